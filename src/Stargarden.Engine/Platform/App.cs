@@ -1,0 +1,22 @@
+namespace Stargarden.Engine;
+
+/// <summary>What the game may ask of its window.</summary>
+public interface IWindow
+{
+    void SetTargetFrameRate(int framesPerSecond);
+
+    void SetResolution(int width, int height, bool fullScreen);
+
+    void OpenInBrowser(Uri address);
+}
+
+/// <summary>Services of the running application.</summary>
+public static class App
+{
+    /// <summary>Null when the world runs without one.</summary>
+    public static IWindow? Window => World.Current.Options.Window;
+
+    public static void Quit() => World.Current.QuitRequested = true;
+
+    public static void Log(string line) => World.Current.Options.Log.WriteLine(line);
+}

@@ -1,0 +1,47 @@
+namespace Stargarden.Engine;
+
+/// <summary>Text, broken into lines at its width.</summary>
+public sealed class Label(string text, float fontSize, float width = float.PositiveInfinity) : Graphic(width, 0)
+{
+    private TextLine[]? lines;
+
+    public string Text
+    {
+        get;
+        set
+        {
+            lines = value == field ? lines : null;
+            field = value;
+        }
+    } = text;
+
+    public float FontSize => fontSize;
+
+    /// <summary>Within the width; without one, the object's position is the line's left end, middle or right end.</summary>
+    public TextAlign Align { get; init; }
+
+    /// <summary>The text hangs down from the object's position instead of being centred on it.</summary>
+    public bool FromTop { get; init; }
+
+    public bool Bold { get; init; }
+
+    public Color Outline { get; init; }
+
+    public float LineSpacing { get; init; } = 1.4f;
+
+    public float Height => Lines.Length * fontSize * LineSpacing;
+
+    private TextLine[] Lines => lines ??= [.. LineBreaker.Break(Text, Size.X / fontSize).Select(line => new TextLine(line, fontSize, Align, Bold, Outline))];
+
+    internal override void Draw(DrawList list, in Matrix3x2 transform, float opacity)
+    {
+        var pitch = fontSize * LineSpacing;
+        var half = float.IsFinite(Size.X) ? Size.X / 2 : 0;
+        var x = Align switch { TextAlign.Left => -half, TextAlign.Right => half, _ => 0 };
+        var top = FromTop ? 0 : Height / 2;
+        for (var i = 0; i < Lines.Length; i++)
+        {
+            list.Add(new(Lines[i], Matrix3x2.CreateTranslation(x, top - pitch * (i + 0.5f)) * transform, Color.Faded(opacity)));
+        }
+    }
+}
