@@ -1,0 +1,68 @@
+using System.Runtime.InteropServices;
+
+namespace Stargarden.Desktop;
+
+/// <summary>
+/// The two things that MonoGame does not pass on from SDL, which it is built on: an icon made at run time, and every single
+/// press of a mouse button. MonoGame only polls the buttons, which loses a click that begins and ends within one frame.
+/// </summary>
+internal sealed class NativeWindow : IDisposable
+{
+    private const int ButtonDownEvent = 0x401;
+    private const int ButtonUpEvent = 0x402;
+    private const int ButtonOffset = 16;
+    private const int XOffset = 20;
+    private const int YOffset = 24;
+    private const int LeftButton = 1;
+    private const int RightButton = 3;
+
+    private readonly nint library = NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0", typeof(Xna.Game).Assembly, null);
+
+    private readonly nint window;
+    private readonly EventWatcher watcher;
+
+    public NativeWindow(nint window)
+    {
+        this.window = window;
+        watcher = Watch;
+        Function<ChangeWatch>("SDL_AddEventWatch")(watcher, 0);
+    }
+
+    public event Action<Key, bool, int, int>? ButtonChanged;
+
+    private delegate int EventWatcher(nint data, nint nativeEvent);
+
+    private delegate void ChangeWatch(EventWatcher watcher, nint data);
+
+    private delegate nint MakeSurface(nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+
+    private delegate void ApplyIcon(nint window, nint surface);
+
+    private delegate void FreeSurface(nint surface);
+
+    public void SetIcon(Bitmap icon)
+    {
+        var pixels = GCHandle.Alloc(icon.Pixels, GCHandleType.Pinned);
+        var surface = Function<MakeSurface>("SDL_CreateRGBSurfaceFrom")(
+            pixels.AddrOfPinnedObject(), icon.Width, icon.Height, 32, icon.Width * 4, 0xff, 0xff00, 0xff0000, 0xff000000);
+        Function<ApplyIcon>("SDL_SetWindowIcon")(window, surface);
+        Function<FreeSurface>("SDL_FreeSurface")(surface);
+        pixels.Free();
+    }
+
+    public void Dispose() => Function<ChangeWatch>("SDL_DelEventWatch")(watcher, 0);
+
+    private T Function<T>(string name) => Marshal.GetDelegateForFunctionPointer<T>(NativeLibrary.GetExport(library, name));
+
+    private int Watch(nint data, nint nativeEvent)
+    {
+        if (Marshal.ReadInt32(nativeEvent) is var kind and (ButtonDownEvent or ButtonUpEvent) && Marshal.ReadByte(nativeEvent, ButtonOffset) is var button and (LeftButton or RightButton))
+        {
+            var key = button == LeftButton ? Key.MouseLeft : Key.MouseRight;
+            ButtonChanged?.Invoke(key, kind == ButtonDownEvent, Marshal.ReadInt32(nativeEvent, XOffset), Marshal.ReadInt32(nativeEvent, YOffset));
+        }
+
+        return 1;
+    }
+}

@@ -1,0 +1,63 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Stargarden.Desktop;
+
+internal static class Program
+{
+    private const string CrashLog = "crash.log";
+
+    private static string SaveFolder =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Stargarden");
+
+    private static int Main()
+    {
+        try
+        {
+            RequireDisplay();
+            using var window = OpenWindow();
+            window.Run();
+            return 0;
+        }
+        catch (SetupException lack)
+        {
+            Console.Error.WriteLine(lack.Message);
+            return 2;
+        }
+        catch (NoSuitableGraphicsDeviceException)
+        {
+            Console.Error.WriteLine("The window could not be opened: check that a desktop session is running and that OpenGL drivers are installed.");
+            return 2;
+        }
+        catch (Exception fault)
+        {
+            ReportCrash(fault);
+            return 1;
+        }
+    }
+
+    private static GameWindow OpenWindow() => new(Fonts.Find(), SaveFolder);
+
+    private static void RequireDisplay()
+    {
+        string[] displays = ["DISPLAY", "WAYLAND_DISPLAY"];
+        if (OperatingSystem.IsLinux() && displays.All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
+        {
+            throw new SetupException("There is no display: start the game from a desktop session, or under xvfb-run.");
+        }
+    }
+
+    private static void ReportCrash(Exception fault)
+    {
+        var path = Path.Combine(SaveFolder, CrashLog);
+        try
+        {
+            Directory.CreateDirectory(SaveFolder);
+            File.AppendAllText(path, $"{DateTimeOffset.Now:u} {fault}{Environment.NewLine}");
+            Console.Error.WriteLine($"The game stopped because of an error; the details are in {path}.");
+        }
+        catch (Exception unwritable) when (unwritable is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The game stopped because of an error, and {path} could not be written: {fault}");
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using System.Diagnostics;
+
+namespace Stargarden.Workbench;
+
+/// <summary>A workbench command. <paramref name="Run"/> returns the number of faults it found.</summary>
+internal sealed record Command(string Name, string Usage, Func<Arguments, int> Run, bool Draws = false);
+
+internal static class Program
+{
+    private static readonly Command[] Commands =
+    [
+        new("check", "", CheckCommand.Run),
+        new("shot", ShotCommand.Usage, ShotCommand.Run, Draws: true),
+    ];
+
+    private static int Main(string[] args)
+    {
+        if (Array.Find(Commands, command => command.Name == args.FirstOrDefault()) is not { } chosen)
+        {
+            Array.ForEach(Commands, command => Console.Error.WriteLine($"{command.Name} {command.Usage}"));
+            return 2;
+        }
+
+        if (chosen.Draws && OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            return RunOnVirtualScreen(args);
+        }
+
+        try
+        {
+            return chosen.Run(new Arguments(args[1..])) == 0 ? 0 : 1;
+        }
+        catch (Exception problem) when (problem is UsageException or SetupException)
+        {
+            Console.Error.WriteLine($"{problem.Message}\nusage: {chosen.Name} {chosen.Usage}");
+            return 2;
+        }
+    }
+
+    private static int RunOnVirtualScreen(string[] args)
+    {
+        // A number of its own keeps two workbenches that start together from racing for one screen.
+        using var process = Process.Start("xvfb-run", ["-a", "-n", $"{100 + Environment.ProcessId % 30000}", Environment.ProcessPath!, .. args]);
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+}
