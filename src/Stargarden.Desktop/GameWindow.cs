@@ -71,6 +71,11 @@ internal sealed class GameWindow : Xna.Game, IWindow
         Window.KeyDown += (_, pressed) => OnKey(pressed.Key, isDown: true);
         Window.KeyUp += (_, released) => OnKey(released.Key, isDown: false);
         native = new(Window.Handle);
+        if (!native.IsOnDisplay)
+        {
+            throw SetupException.NoDisplay();
+        }
+
         native.ButtonChanged += (button, isDown, x, y) =>
         {
             world.Input.MovePointer(Letterbox.ToCanvas(x, y));

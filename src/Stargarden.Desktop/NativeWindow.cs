@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Stargarden.Desktop;
 
 /// <summary>
-/// The two things that MonoGame does not pass on from SDL, which it is built on: an icon made at run time, and every single
-/// press of a mouse button. MonoGame only polls the buttons, which loses a click that begins and ends within one frame.
+/// What MonoGame does not pass on from SDL, which it is built on: the kind of display, an icon made at run time, and every
+/// single press of a mouse button. MonoGame only polls the buttons, which loses a click that begins and ends within one frame.
 /// </summary>
 internal sealed class NativeWindow : IDisposable
 {
@@ -39,7 +39,12 @@ internal sealed class NativeWindow : IDisposable
 
     private delegate void ApplyIcon(nint window, nint surface);
 
+    private delegate nint ReadName();
+
     private delegate void FreeSurface(nint surface);
+
+    /// <summary>SDL falls back to drawing into nothing when it cannot reach a display.</summary>
+    public bool IsOnDisplay => Marshal.PtrToStringUTF8(Function<ReadName>("SDL_GetCurrentVideoDriver")()) is not ("offscreen" or "dummy");
 
     public void SetIcon(Bitmap icon)
     {

@@ -42,7 +42,7 @@ internal static class Program
         string[] displays = ["DISPLAY", "WAYLAND_DISPLAY"];
         if (OperatingSystem.IsLinux() && displays.All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
         {
-            throw new SetupException("There is no display: start the game from a desktop session, or under xvfb-run.");
+            throw SetupException.NoDisplay();
         }
     }
 
