@@ -1,0 +1,22 @@
+#!/usr/bin/env bash
+# Everything that must hold before a change lands.
+set -euo pipefail
+cd "$(dirname "$0")"
+source tools/scripts/packages.sh
+
+step() { printf '\n== %s\n' "$1"; }
+workbench() { dotnet run -c Release --no-build --project tools/Stargarden.Workbench -- "$@"; }
+
+need_packages "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
+
+step "Build"
+dotnet build -c Release -v quiet
+
+step "Format"
+dotnet format --no-restore --verify-no-changes
+
+step "Content"
+workbench check
+
+step "Tests"
+dotnet test -c Release --no-build
