@@ -1,0 +1,57 @@
+namespace Stargarden.Game;
+
+/// <summary>A plant that makes starlight on a timer, glowing blue as it does.</summary>
+public abstract class ProducePlant : Plant
+{
+    private const float colorChangeTime = 0.5f;
+
+    private static readonly Color produceColor = new(0.6f, 0.66f, 0.99f);
+
+    public float produceDuration = 24;
+
+    protected float produceTimer;
+
+    public abstract void ProduceStarLight();
+
+    public override void InitPlant(Cell cell)
+    {
+        base.InitPlant(cell);
+        produceTimer = Rng.Range(3, 12.5f);
+    }
+
+    protected override void EnableAwakeUpdate() => ProduceStarLightUpdate();
+
+    protected void ProduceStarLightUpdate()
+    {
+        if (!LVManager.Instance.isGameEnd && (produceTimer -= Time.Delta) <= 0)
+        {
+            produceTimer = CountNextProduceTime();
+            ProduceAnim();
+        }
+    }
+
+    protected virtual float CountNextProduceTime() => (produceDuration + Rng.Range(-0.5f, 1)) * (IsCold ? 0.5f : 1);
+
+    protected virtual void ProduceAnim()
+    {
+        // The glow rises for a third of its time, holds for a third and fades, always against the state's tint of the moment.
+        Tween.Run(anim.Node, colorChangeTime * 3, t => Tint(Color.Lerp(StateTint, produceColor, Math.Min(1, 1.5f - Math.Abs(3 * t - 1.5f))))).Eased(Ease.Linear);
+        After(colorChangeTime, ProduceStarLight);
+    }
+
+    protected void ProduceSmallStarLight() => Produce(GameConf.smallStarLight);
+
+    protected void ProduceMediumStarLight(int count = 1) => Produce(GameConf.mediumStarLight, count);
+
+    protected void ProduceBigStarLight(int count = 1) => Produce(GameConf.bigStarLight, count);
+
+    protected void Produce(Template<Sun> pickup, int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var sun = pickup.Take();
+            sun.InitSun();
+            sun.JumpFrom(Position);
+        }
+    }
+}
