@@ -49,9 +49,7 @@ public abstract class ProducePlant : Plant
     {
         for (var i = 0; i < count; i++)
         {
-            var sun = pickup.Take();
-            sun.InitSun();
-            sun.JumpFrom(Position);
+            SunManager.Instance.CreateStarLight(pickup, Position);
         }
     }
 }
