@@ -119,6 +119,9 @@ public abstract partial class Plant
         PoolManager.Instance.PushObj(SourceTemplate, Node);
     }
 
+    /// <summary>A zombie has bitten this plant to death; the plant is in the pool by now.</summary>
+    internal virtual void EventWhenEaten(Zombie eater) { }
+
     protected virtual void LostCurrentHP(int damage) => currentHP -= damage;
 
     protected virtual void HealCurrentHP(int heal) => currentHP = Math.Min(maxHP, currentHP + heal);

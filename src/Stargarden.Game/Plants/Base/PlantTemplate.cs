@@ -50,11 +50,7 @@ public sealed class PlantTemplate(string art, Func<Plant> make) : Template<Plant
     public Animator AddRigTo(Node parent)
     {
         var rig = parent.AddRig(ArtFile, Motion);
-        foreach (var name in ClipOnlyParts)
-        {
-            (rig[name].Active, rig[name].Opacity) = (true, 0);
-        }
-
+        rig.ShowOnlyInClips(ClipOnlyParts);
         return rig.Get<Animator>();
     }
 
