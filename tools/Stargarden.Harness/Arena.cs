@@ -45,7 +45,7 @@ public sealed class Arena : Driver
 
     public T Plant<T>(int column, int row = MiddleRow) where T : Plant => (T)Plant(PlantConf.All.First(kind => kind.Prototype.GetType() == typeof(T)).Type, column, row);
 
-    public Zombie Spawn(ZombieType type, int row = MiddleRow, float x = 5) => ZombieManager.CreateZombie(ZombieManager.GetZombieObjByType(type), row, new(x, 0));
+    public Zombie Spawn(ZombieType type, int row = MiddleRow, float x = 5) => ZombieManager.CreateZombie(ZombieConf.Get(type), row, new(x, 0));
 
     public T Spawn<T>(int row = MiddleRow, float x = 5) where T : Zombie => (T)Spawn(ZombieConf.All.First(kind => kind.Prototype.GetType() == typeof(T)).Type, row, x);
 

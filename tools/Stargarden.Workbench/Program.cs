@@ -10,6 +10,8 @@ internal static class Program
     private static readonly Command[] Commands =
     [
         new("check", "", CheckCommand.Run),
+        new("monkey", MonkeyCommand.Usage, MonkeyCommand.Run),
+        new("play", PlayCommand.Usage, PlayCommand.Run),
         new("shot", ShotCommand.Usage, ShotCommand.Run, Draws: true),
     ];
 

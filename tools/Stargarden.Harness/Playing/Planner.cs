@@ -81,6 +81,6 @@ internal sealed class Planner(List<Card> cards)
         public IEnumerable<Cell> AtLeader() => new[] { Leader?.currentCell, Leader?.currentCell.RightCell() }.OfType<Cell>();
 
         private static int Toughness(Zombie zombie) =>
-            zombie.currentHP + (zombie.isHaveHelmetArmor ? zombie.helmetArmor!.CurrentHP : 0) + (zombie.isHaveShieldArmor ? zombie.shieldArmor!.CurrentHP : 0);
+            zombie.currentHP + (zombie.isHaveHelmetArmor ? zombie.helmetArmor!.CurrentArmorHP : 0) + (zombie.isHaveShieldArmor ? zombie.shieldArmor!.CurrentArmorHP : 0);
     }
 }

@@ -26,7 +26,6 @@ public abstract partial class Zombie : Entity
 
     private const float defaultJumpDetectDis = 1.7f;
     private const float ColliderJitter = 0.2f;
-    private const int OrdersPerZombie = 30;
 
     /// <summary>What the spawner pays for one.</summary>
     public int spawnWeight = 1;
@@ -97,9 +96,9 @@ public abstract partial class Zombie : Entity
 
     public bool IsZombieHeavy() => IsGiantZombie || IsCarZombie || IsHeavyArmorZombie;
 
-    public bool IsInNormalZombieList() => !isBeCharm && ZombieManager.Instance.zombieList.Contains(this);
+    public bool IsInNormalZombieList() => ZombieManager.Instance.IsListedEnemy(this);
 
-    public bool IsInCharmZombieList() => isBeCharm && ZombieManager.Instance.charmZombieList.Contains(this);
+    public bool IsInCharmZombieList() => isBeCharm && ZombieManager.Instance.IsListedCharmed(this);
 
     public bool IsInZombieList() => IsInNormalZombieList() || IsInCharmZombieList();
 
@@ -236,7 +235,7 @@ public abstract partial class Zombie : Entity
         var manager = ZombieManager.Instance;
         Node.SetParent(manager.Node);
         manager.AddZombie(this);
-        manager.CurrentOrderNum += OrdersPerZombie;
+        manager.CurrentOrderNum += ZombieManager.OrderStep;
     }
 }
 

@@ -7,6 +7,8 @@ public sealed partial class ZombieManager
     private const int FirstRightColumn = 6;
     private const int LastRightColumn = 8;
     private const int RisingColumn = 5;
+    private const float RisingDepth = 2.5f;
+    private const float WaterSurfaceY = -0.38f;
     private const float SwimmerEntryX = 7;
 
     private static readonly Vector2 JeweledRewardPos = new(2.8f, -3.8f);
@@ -28,7 +30,7 @@ public sealed partial class ZombieManager
 
     public void CreateZombieByCell(ZombieType zombieType, Cell createCell, bool isBeCharm)
     {
-        var zombie = CreateZombie(GetZombieObjByType(zombieType), createCell.Row, createCell.position);
+        var zombie = CreateZombie(ZombieConf.Get(zombieType), createCell.Row, createCell.position);
         if (isBeCharm)
         {
             zombie.TranslationToCharmState();
@@ -90,7 +92,7 @@ public sealed partial class ZombieManager
 
     private static void Groan() => AudioManager.Instance.PlayZombieSoundSfx();
 
-    private static Zombie CreateSwimmer(int lineNum, Vector2 pos) => CreateZombie(GetZombieObjByType(Rng.Pick(Swimmers)), lineNum, pos);
+    private static Zombie CreateSwimmer(int lineNum, Vector2 pos) => CreateZombie(ZombieConf.Get(Rng.Pick(Swimmers)), lineNum, pos);
 
     private static IEnumerator<float> SwimInOneByOne(int lineNum)
     {
@@ -106,13 +108,13 @@ public sealed partial class ZombieManager
         foreach (var row in WaterRows)
         {
             var swimmer = CreateSwimmer(row, CellManager.Instance.GetCellByPoint(RisingColumn, row)!.position);
-            swimmer.MoveFromDownToUp(new(0, -2.1f), 0.4f, 1, swimmer.Position.Plus(-0.5f, -2.27f));
+            swimmer.MoveFromDownToUp(RisingDepth, 1, WaterSurfaceY);
         }
     }
 
     private void CreateZombieRight(IReadOnlyList<ZombieTemplate> targetList)
     {
-        if (!isLevelOver && CellManager.Instance.GetLandCellByColumnRange(FirstRightColumn, LastRightColumn) is { } cell)
+        if (!isLevelOver && targetList.Count > 0 && CellManager.Instance.GetLandCellByColumnRange(FirstRightColumn, LastRightColumn) is { } cell)
         {
             CreateZombie(Rng.Pick(targetList), cell.Row, cell.position);
             GameConf.zombieAirMassEffect.Play(cell.position);

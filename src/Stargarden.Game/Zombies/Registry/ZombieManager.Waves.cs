@@ -41,7 +41,7 @@ public sealed partial class ZombieManager
 
     private ZombieManager(WavePlan plan)
     {
-        kinds = [.. plan.Kinds.Select(GetZombieObjByType)];
+        kinds = [.. plan.Kinds.Select(ZombieConf.Get)];
         zombiesWeightPerWave = [.. plan.Budgets];
         bigWaveNum = plan.BigWaves;
         maxIntervalTimer = plan.FirstWaveSeconds;
@@ -217,7 +217,7 @@ public sealed partial class ZombieManager
     {
         SpawnZombiePerWave();
         var bearer = AdventureManager.Instance.difficultNum >= ChargeFlagDifficulty ? ZombieType.冲锋旗帜僵尸 : ZombieType.旗帜僵尸;
-        CreateAZombieForPerWave(GetZombieObjByType(bearer), RandomRow());
+        CreateAZombieForPerWave(ZombieConf.Get(bearer), RandomRow());
         isSpawnBigWaveZombie = false;
     }
 

@@ -22,20 +22,17 @@ public sealed partial class ZombieManager : Manager<ZombieManager>
 
     public static void Build(Level level) => new Node("ZombieManager").Add(new ZombieManager(level.Waves));
 
-    public static ZombieTemplate GetZombieObjByType(ZombieType zombieType) =>
-        ZombieConf.Find(zombieType) ?? throw new ArgumentOutOfRangeException(nameof(zombieType), zombieType, "No template is declared for this kind.");
-
     public static ZombieTemplate GetRandomBasicZombie() => Rng.Pick(ZombieConf.basicZombieList);
 
     public void AddZombie(Zombie zombie)
     {
-        if (zombie.isBeCharm)
-        {
-            ListCharmed(zombie);
-        }
-        else
+        if (!zombie.isBeCharm)
         {
             ListEnemy(zombie);
+        }
+        else if (!IsListedCharmed(zombie))
+        {
+            charmed.Add(zombie);
         }
 
         EventWhenZombieListChange();
@@ -48,13 +45,6 @@ public sealed partial class ZombieManager : Manager<ZombieManager>
             charmed.Remove(zombie);
         }
 
-        EventWhenZombieListChange();
-    }
-
-    public void MoveToCharmList(Zombie zombie)
-    {
-        UnlistEnemy(zombie);
-        ListCharmed(zombie);
         EventWhenZombieListChange();
     }
 
@@ -120,13 +110,5 @@ public sealed partial class ZombieManager : Manager<ZombieManager>
         }
 
         return wasListed;
-    }
-
-    private void ListCharmed(Zombie zombie)
-    {
-        if (!charmed.Contains(zombie))
-        {
-            charmed.Add(zombie);
-        }
     }
 }
