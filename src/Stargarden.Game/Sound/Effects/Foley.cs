@@ -1,4 +1,4 @@
-using static Stargarden.Game.Waves;
+using static Stargarden.Game.Waveforms;
 
 namespace Stargarden.Game;
 
@@ -59,7 +59,7 @@ internal static class Foley
     public static Signal Phrase(Instrument instrument, double beatSeconds, string notes) => Signal.Mix(
     [
         .. from mark in Notation.Read(notes)
-           let pitch = (int)Key.C + Notation.Octave + Notation.SemitonesOf(mark.Degree) + mark.Shift
+           let pitch = (int)Tonic.C + Notation.Octave + Notation.SemitonesOf(mark.Degree) + mark.Shift
            select instrument(Notation.HertzOf(pitch), mark.Length * beatSeconds).At(mark.Start * beatSeconds),
     ]);
 

@@ -1,13 +1,13 @@
 using static Stargarden.Game.Foley;
 using static Stargarden.Game.Loudness;
-using static Stargarden.Game.Waves;
+using static Stargarden.Game.Waveforms;
 
 namespace Stargarden.Game;
 
 /// <summary>Starlight, prizes, tools and carts.</summary>
 internal static class GardenSounds
 {
-    public static readonly IReadOnlyList<Effect> All =
+    public static readonly IReadOnlyList<SfxRecipe> All =
     [
         new(Sfx.ClickStarLight, Soft, Glass(0.16, 1319) + Glass(0.24, 1976).At(0.05)),
         new(Sfx.GetReward, Clear, (Phrase(Chime, 0.07, "1 2 3 5 6 1' 2' 3' 5' - - -") + 0.3 * Shards(0.8, 8, 4200).At(0.3)).Room(0.7)),

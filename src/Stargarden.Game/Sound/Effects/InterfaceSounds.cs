@@ -2,14 +2,14 @@ using static Stargarden.Game.Foley;
 using static Stargarden.Game.Instruments;
 using static Stargarden.Game.Loudness;
 using static Stargarden.Game.Vowel;
-using static Stargarden.Game.Waves;
+using static Stargarden.Game.Waveforms;
 
 namespace Stargarden.Game;
 
 /// <summary>Buttons, cards and the calls that open and close a level.</summary>
 internal static class InterfaceSounds
 {
-    public static readonly IReadOnlyList<Effect> All =
+    public static readonly IReadOnlyList<SfxRecipe> All =
     [
         new(Sfx.UIClick, Soft, Wood(0.08, 780) + 0.5 * Glass(0.16, 1568).At(0.025)),
         new(Sfx.LightClick, Faint, Wood(0.05, 1320), Glass(0.06, 1760), Drop(0.05, 990)),

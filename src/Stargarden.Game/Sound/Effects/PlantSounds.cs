@@ -2,14 +2,14 @@ using static Stargarden.Game.Foley;
 using static Stargarden.Game.Instruments;
 using static Stargarden.Game.Loudness;
 using static Stargarden.Game.Vowel;
-using static Stargarden.Game.Waves;
+using static Stargarden.Game.Waveforms;
 
 namespace Stargarden.Game;
 
 /// <summary>What plants do. Shots are short, because one cannot sound again until it has ended.</summary>
 internal static class PlantSounds
 {
-    public static readonly IReadOnlyList<Effect> All =
+    public static readonly IReadOnlyList<SfxRecipe> All =
     [
         new(Sfx.Shoot, Faint, Pop(0.09, 420) + 0.2 * Glass(0.1, 1568), Drop(0.08, 330) + 0.4 * Hiss(0.06, 1500, 2600).Struck()),
         new(Sfx.SmallShroomShoot, Faint, Hiss(0.08, 1500, 900).Swell(0.2) + 0.5 * Drop(0.06, 620)),

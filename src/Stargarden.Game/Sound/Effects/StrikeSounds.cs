@@ -1,13 +1,13 @@
 using static Stargarden.Game.Foley;
 using static Stargarden.Game.Loudness;
-using static Stargarden.Game.Waves;
+using static Stargarden.Game.Waveforms;
 
 namespace Stargarden.Game;
 
 /// <summary>Hits and elements. Hits are short, because one cannot sound again until it has ended.</summary>
 internal static class StrikeSounds
 {
-    public static readonly IReadOnlyList<Effect> All =
+    public static readonly IReadOnlyList<SfxRecipe> All =
     [
         new(Sfx.PeaStrike, Faint, Squelch(0.09, 760), Pop(0.08, 240) + 0.5 * Crunch(0.07, 1500), Thud(0.09, 210) + 0.4 * Hiss(0.05, 2200).Struck()),
         new(Sfx.StarBulletStrike, Faint, Thud(0.08, 230) + 0.4 * Glass(0.13, 2093), Pop(0.07, 310) + 0.3 * Glass(0.09, 2794).At(0.025)),

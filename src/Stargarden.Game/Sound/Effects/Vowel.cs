@@ -13,7 +13,7 @@ internal sealed record Vowel(double LowHz, double HighHz)
     /// <summary>A voice that moves through the vowels while its pitch glides through <paramref name="hz"/>.</summary>
     public static Signal Say(double seconds, Vowel[] vowels, params double[] hz)
     {
-        var throat = Waves.Saw(seconds, hz) + 0.25 * Waves.Hiss(seconds, 1200);
+        var throat = Waveforms.Saw(seconds, hz) + 0.25 * Waveforms.Hiss(seconds, 1200);
         var mouth = throat.BandPassed(5, [.. vowels.Select(vowel => vowel.LowHz)])
             + 0.5 * throat.BandPassed(7, [.. vowels.Select(vowel => vowel.HighHz)]);
         return mouth.LowPassed(3200).Held(seconds * 0.15, seconds * 0.45);

@@ -2,14 +2,14 @@ using static Stargarden.Game.Foley;
 using static Stargarden.Game.Instruments;
 using static Stargarden.Game.Loudness;
 using static Stargarden.Game.Vowel;
-using static Stargarden.Game.Waves;
+using static Stargarden.Game.Waveforms;
 
 namespace Stargarden.Game;
 
 /// <summary>The sleepwalkers, their props and their vehicles.</summary>
 internal static class ZombieSounds
 {
-    public static readonly IReadOnlyList<Effect> All =
+    public static readonly IReadOnlyList<SfxRecipe> All =
     [
         new(Sfx.ZombieSound, Soft,
             Say(1.3, [Mm, Ah, Ah, Oh, Mm], 120, 175, 150, 110, 88),

@@ -1,4 +1,4 @@
-using static Stargarden.Game.Waves;
+using static Stargarden.Game.Waveforms;
 
 namespace Stargarden.Game;
 

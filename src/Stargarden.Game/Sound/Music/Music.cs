@@ -1,5 +1,3 @@
-using Stargarden.Engine;
-
 namespace Stargarden.Game;
 
 /// <summary>The pieces of music, and the numbers by which scenes and levels ask for them.</summary>

@@ -1,12 +1,9 @@
-using Stargarden.Engine;
-
 namespace Stargarden.Game;
 
 /// <summary>The MIDI note of degree 1. A piece in a minor mode names its relative major and comes home to 6.</summary>
-internal enum Key
+internal enum Tonic
 {
     C = 60,
-    D = 62,
     EFlat = 63,
     F = 65,
     G = 67,
@@ -16,7 +13,7 @@ internal enum Key
 
 /// <summary>A piece of music. Its last passage should ring out, for the piece starts again on the next beat.</summary>
 /// <param name="Tempo">Beats a minute.</param>
-internal sealed record Score(string Name, Key Key, double Tempo, IReadOnlyList<Passage> Form)
+internal sealed record Score(string Name, Tonic Tonic, double Tempo, IReadOnlyList<Passage> Form)
 {
     // A little unevenness in touch and timing keeps the players from sounding like a machine.
     private const double TouchSpread = 0.16;
@@ -54,7 +51,7 @@ internal sealed record Score(string Name, Key Key, double Tempo, IReadOnlyList<P
         {
             foreach (var player in band)
             {
-                foreach (var alike in player.Notes(section, (int)Key).GroupBy(note => (note.Pitch, note.Length)))
+                foreach (var alike in player.Notes(section, (int)Tonic).GroupBy(note => (note.Pitch, note.Length)))
                 {
                     var sound = Levelled(player.Instrument(Notation.HertzOf(alike.Key.Pitch), alike.Key.Length * BeatSeconds));
                     foreach (var note in alike)

@@ -29,7 +29,7 @@ internal sealed class Section
 
     public Chord ChordAt(double beat) => Harmony.Last(span => span.Start <= beat).Chord;
 
-    public Passage PlayedBy(params IReadOnlyList<Player> band) => new(this, band);
+    public Passage PlayedBy(params IReadOnlyList<Musician> band) => new(this, band);
 
     /// <summary>A pattern repeated through the whole section.</summary>
     public IEnumerable<Mark> Fill(string pattern)
@@ -51,4 +51,4 @@ internal sealed class Section
 }
 
 /// <summary>One playing of a section.</summary>
-internal sealed record Passage(Section Section, IReadOnlyList<Player> Band);
+internal sealed record Passage(Section Section, IReadOnlyList<Musician> Band);

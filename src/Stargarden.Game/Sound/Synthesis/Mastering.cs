@@ -1,5 +1,3 @@
-using Stargarden.Engine;
-
 namespace Stargarden.Game;
 
 /// <summary>Turns signals into clips of a set loudness that never clip and start and end in silence.</summary>

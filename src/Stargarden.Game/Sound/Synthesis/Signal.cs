@@ -6,7 +6,7 @@ namespace Stargarden.Game;
 /// </summary>
 internal sealed class Signal(double seconds, Action<float[]> fill)
 {
-    public const int Rate = Engine.AudioClip.SampleRate;
+    public const int Rate = AudioClip.SampleRate;
 
     public double Seconds { get; } = seconds;
 

@@ -1,5 +1,5 @@
 using static Stargarden.Game.Instruments;
-using static Stargarden.Game.Player;
+using static Stargarden.Game.Musician;
 
 namespace Stargarden.Game;
 
@@ -16,11 +16,11 @@ internal static class ClockworkFair
 
     private static readonly Section Close = new("I", "1'5 31 . .");
 
-    private static readonly Player[] Ticking = [Bass("1. 5. 1. 5."), Strum(Pizzicato, ".x"), Drum(Block, ". x . xx", 0.1)];
-    private static readonly Player[] Spinning = [.. Ticking, Drum(Kick, "x . x .", 0.4), Drum(Shaker, "x.xx", 0.06)];
-    private static readonly Player[] Gliding = [Bass("1 . 5 ."), Arpeggio(Marimba, "1'5 3'5"), Pad(0.1), Drum(Brush, ". x", 0.11)];
+    private static readonly Musician[] Ticking = [Bass("1. 5. 1. 5."), Strum(Pizzicato, ".x"), Drum(Block, ". x . xx", 0.1)];
+    private static readonly Musician[] Spinning = [.. Ticking, Drum(Kick, "x . x .", 0.4), Drum(Shaker, "x.xx", 0.06)];
+    private static readonly Musician[] Gliding = [Bass("1 . 5 ."), Arpeggio(Marimba, "1'5 3'5"), Pad(0.1), Drum(Brush, ". x", 0.11)];
 
-    public static readonly Score Score = new("mini-game", Key.F, Tempo: 132,
+    public static readonly Score Score = new("mini-game", Tonic.F, Tempo: 132,
     [
         Tune.PlayedBy([Lead(Marimba), .. Ticking]),
         Tune.PlayedBy([Lead(Reed, gain: 0.6), .. Spinning]),

@@ -1,5 +1,5 @@
 using static Stargarden.Game.Instruments;
-using static Stargarden.Game.Player;
+using static Stargarden.Game.Musician;
 
 namespace Stargarden.Game;
 
@@ -16,10 +16,10 @@ internal static class LanternInMist
 
     private static readonly Section Close = new("ii", "62' - - .");
 
-    private static readonly Player[] Haze = [Pad(0.18), Bass("1 - - -", 0.65), Arpeggio(Harp, "15 -1' -5 3'", 0.3)];
-    private static readonly Player[] Footfalls = [.. Haze, Drum(Kick, "xx . . .", 0.35), Drum(Brush, ". . x .", 0.06), Drum(Block, ". . . . | . . . .x", 0.08)];
+    private static readonly Musician[] Haze = [Pad(0.18), Bass("1 - - -", 0.65), Arpeggio(Harp, "15 -1' -5 3'", 0.3)];
+    private static readonly Musician[] Footfalls = [.. Haze, Drum(Kick, "xx . . .", 0.35), Drum(Brush, ". . x .", 0.06), Drum(Block, ". . . . | . . . .x", 0.08)];
 
-    public static readonly Score Score = new("fog", Key.EFlat, Tempo: 74,
+    public static readonly Score Score = new("fog", Tonic.EFlat, Tempo: 74,
     [
         Tune.PlayedBy([Lead(Bell, gain: 0.85), .. Haze]),
         Bridge.PlayedBy([Lead(Flute, gain: 0.65), .. Footfalls]),

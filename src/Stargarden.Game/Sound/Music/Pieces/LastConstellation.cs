@@ -1,5 +1,5 @@
 using static Stargarden.Game.Instruments;
-using static Stargarden.Game.Player;
+using static Stargarden.Game.Musician;
 
 namespace Stargarden.Game;
 
@@ -18,11 +18,11 @@ internal static class LastConstellation
 
     private static readonly Section Close = new("vi", "6 - - .");
 
-    private static readonly Player[] Gathering = [Bass("1 -1 -1 1"), Arpeggio(Pizzicato, "1'5 1'3' 1'5 3'1'", 0.42), Drum(GreatDrum, "x .x . x", 0.45), Pad()];
-    private static readonly Player[] Charging = [.. Gathering, Drum(Brush, ". x . x", 0.16), Drum(Shaker, "x.xx", 0.06), Drum(HandDrum, ". . x . | . . xx xxxx", 0.2)];
-    private static readonly Player[] Shining = [Bass("1 -1 1 5"), Arpeggio(Harp, "151'3' 5'3'1'5", 0.3), Pad(0.18), Drum(GreatDrum, "x . x .", 0.4), Drum(Jingle, "x . . .", 0.06)];
+    private static readonly Musician[] Gathering = [Bass("1 -1 -1 1"), Arpeggio(Pizzicato, "1'5 1'3' 1'5 3'1'", 0.42), Drum(GreatDrum, "x .x . x", 0.45), Pad()];
+    private static readonly Musician[] Charging = [.. Gathering, Drum(Brush, ". x . x", 0.16), Drum(Shaker, "x.xx", 0.06), Drum(HandDrum, ". . x . | . . xx xxxx", 0.2)];
+    private static readonly Musician[] Shining = [Bass("1 -1 1 5"), Arpeggio(Harp, "151'3' 5'3'1'5", 0.3), Pad(0.18), Drum(GreatDrum, "x . x .", 0.4), Drum(Jingle, "x . . .", 0.06)];
 
-    public static readonly Score Score = new("finale", Key.F, Tempo: 126,
+    public static readonly Score Score = new("finale", Tonic.F, Tempo: 126,
     [
         Opening.PlayedBy(Gathering),
         Tune.PlayedBy([Lead(Zither, gain: 1.1), .. Gathering]),

@@ -1,5 +1,5 @@
 using static Stargarden.Game.Instruments;
-using static Stargarden.Game.Player;
+using static Stargarden.Game.Musician;
 
 namespace Stargarden.Game;
 
@@ -20,11 +20,11 @@ internal static class MorningRows
 
     private static readonly Section Close = new("I", "1' - . .");
 
-    private static readonly Player[] Light = [Bass("1 . 1 5"), Strum(Harp, ".x .x .x .x", 0.17), Drum(Shaker, "xx", 0.06)];
-    private static readonly Player[] Full = [.. Light, Drum(Kick, "x . x .", 0.4), Drum(Brush, ". x . x", 0.12)];
-    private static readonly Player[] Broad = [Arpeggio(Harp, "15 1'3' 5'3' 1'5"), Bass("1 - -5 1"), Pad(), Drum(HandDrum, "x .x . x", 0.18)];
+    private static readonly Musician[] Light = [Bass("1 . 1 5"), Strum(Harp, ".x .x .x .x", 0.17), Drum(Shaker, "xx", 0.06)];
+    private static readonly Musician[] Full = [.. Light, Drum(Kick, "x . x .", 0.4), Drum(Brush, ". x . x", 0.12)];
+    private static readonly Musician[] Broad = [Arpeggio(Harp, "15 1'3' 5'3' 1'5"), Bass("1 - -5 1"), Pad(), Drum(HandDrum, "x .x . x", 0.18)];
 
-    public static readonly Score Score = new("day", Key.A, Tempo: 116,
+    public static readonly Score Score = new("day", Tonic.A, Tempo: 116,
     [
         Tune.PlayedBy([Lead(Zither), .. Light]),
         Tune.PlayedBy([Lead(Flute, gain: 0.7), .. Full]),

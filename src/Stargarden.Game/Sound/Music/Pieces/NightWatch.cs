@@ -1,5 +1,5 @@
 using static Stargarden.Game.Instruments;
-using static Stargarden.Game.Player;
+using static Stargarden.Game.Musician;
 
 namespace Stargarden.Game;
 
@@ -18,12 +18,12 @@ internal static class NightWatch
 
     private static readonly Section Close = new("vi", "6 - - .");
 
-    private static readonly Player[] Still = [Arpeggio(Harp, "15 1'5 3'5 1'5", 0.32), Bass("1 -1 1 -"), Drum(Shaker, ".x", 0.05)];
+    private static readonly Musician[] Still = [Arpeggio(Harp, "15 1'5 3'5 1'5", 0.32), Bass("1 -1 1 -"), Drum(Shaker, ".x", 0.05)];
 
-    private static readonly Player[] Stirring =
+    private static readonly Musician[] Stirring =
         [.. Still, Pad(), Drum(Kick, "x .x . .", 0.4), Drum(HandDrum, ". . x . | . . x .x", 0.22), Drum(Block, ". . . x | . . . .", 0.1)];
 
-    public static readonly Score Score = new("night", Key.G, Tempo: 92,
+    public static readonly Score Score = new("night", Tonic.G, Tempo: 92,
     [
         Opening.PlayedBy([Pad(), .. Still]),
         Tune.PlayedBy([Lead(Zither), .. Still]),

@@ -1,5 +1,5 @@
 using static Stargarden.Game.Instruments;
-using static Stargarden.Game.Player;
+using static Stargarden.Game.Musician;
 
 namespace Stargarden.Game;
 
@@ -18,9 +18,9 @@ internal static class PocketOfStars
 
     private static readonly Section Close = new("I", "3'5' 1'' - .");
 
-    private static readonly Player[] Glow = [Arpeggio(Harp, "15 3'5 1'5 3'5", 0.33), Bass("1 - 1 -", 0.55), Pad(0.1)];
+    private static readonly Musician[] Glow = [Arpeggio(Harp, "15 3'5 1'5 3'5", 0.33), Bass("1 - 1 -", 0.55), Pad(0.1)];
 
-    public static readonly Score Score = new("reward", Key.BFlat, Tempo: 100,
+    public static readonly Score Score = new("reward", Tonic.BFlat, Tempo: 100,
     [
         Flourish.PlayedBy([Lead(Bell, gain: 0.7), .. Glow]),
         Tune.PlayedBy([Lead(MusicBox), .. Glow]),

@@ -1,5 +1,5 @@
 using static Stargarden.Game.Instruments;
-using static Stargarden.Game.Player;
+using static Stargarden.Game.Musician;
 
 namespace Stargarden.Game;
 
@@ -20,10 +20,10 @@ internal static class Ripples
 
     private static readonly Section Close = new("Imaj7", "35 72' - .");
 
-    private static readonly Player[] Afloat = [Bass("1 -5 1 -5"), Strum(Harp, "x .x . x | .x . x .", 0.2), Drum(Shaker, "xx", 0.06)];
-    private static readonly Player[] Swimming = [.. Afloat, Drum(Block, "x .x . x | . x .x .", 0.09), Drum(HandDrum, ". . . xx | . . . x", 0.16), Pad(0.1)];
+    private static readonly Musician[] Afloat = [Bass("1 -5 1 -5"), Strum(Harp, "x .x . x | .x . x .", 0.2), Drum(Shaker, "xx", 0.06)];
+    private static readonly Musician[] Swimming = [.. Afloat, Drum(Block, "x .x . x | . x .x .", 0.09), Drum(HandDrum, ". . . xx | . . . x", 0.16), Pad(0.1)];
 
-    public static readonly Score Score = new("pool", Key.EFlat, Tempo: 120,
+    public static readonly Score Score = new("pool", Tonic.EFlat, Tempo: 120,
     [
         Question.PlayedBy([Lead(Vibraphone, gain: 0.85), .. Afloat]),
         Answer.PlayedBy([Lead(Vibraphone, gain: 0.85), .. Swimming]),

@@ -1,5 +1,5 @@
 using static Stargarden.Game.Instruments;
-using static Stargarden.Game.Player;
+using static Stargarden.Game.Musician;
 
 namespace Stargarden.Game;
 
@@ -16,10 +16,10 @@ internal static class SeedDrawer
 
     private static readonly Section Close = new("I", "1' - . .");
 
-    private static readonly Player[] Light = [Bass("1 . 1 .5"), Strum(Pizzicato, ". x . x"), Drum(Shaker, "x xx x xx", 0.06)];
-    private static readonly Player[] Walking = [Bass("1 3 1 5", 0.6), Strum(Vibraphone, "x -x . .", 0.17), Drum(Brush, ". x . x", 0.1), Drum(Shaker, "x xx", 0.06)];
+    private static readonly Musician[] Light = [Bass("1 . 1 .5"), Strum(Pizzicato, ". x . x"), Drum(Shaker, "x xx x xx", 0.06)];
+    private static readonly Musician[] Walking = [Bass("1 3 1 5", 0.6), Strum(Vibraphone, "x -x . .", 0.17), Drum(Brush, ". x . x", 0.1), Drum(Shaker, "x xx", 0.06)];
 
-    public static readonly Score Score = new("choosing", Key.G, Tempo: 108,
+    public static readonly Score Score = new("choosing", Tonic.G, Tempo: 108,
     [
         Tune.PlayedBy([Lead(Kalimba), .. Light]),
         Tune.PlayedBy([Lead(Marimba), Lead(MusicBox, 1, 0.3), .. Walking]),

@@ -1,5 +1,5 @@
 using static Stargarden.Game.Instruments;
-using static Stargarden.Game.Player;
+using static Stargarden.Game.Musician;
 
 namespace Stargarden.Game;
 
@@ -20,10 +20,10 @@ internal static class StarAtlas
 
     private static readonly Section Close = new("I | I", "35 1'3' 1' | - - -");
 
-    private static readonly Player[] Sparse = [Arpeggio(Harp, "1 5 3'"), Bass("1 - -", 0.5)];
-    private static readonly Player[] Flowing = [Arpeggio(Harp, "15 1'3' 1'5"), Bass("1 - -", 0.6), Pad()];
+    private static readonly Musician[] Sparse = [Arpeggio(Harp, "1 5 3'"), Bass("1 - -", 0.5)];
+    private static readonly Musician[] Flowing = [Arpeggio(Harp, "15 1'3' 1'5"), Bass("1 - -", 0.6), Pad()];
 
-    public static readonly Score Score = new("title", Key.F, Tempo: 96,
+    public static readonly Score Score = new("title", Tonic.F, Tempo: 96,
     [
         Question.PlayedBy([Lead(MusicBox, 1), .. Sparse]),
         Answer.PlayedBy([Lead(MusicBox, 1), Pad(0.1), .. Sparse]),

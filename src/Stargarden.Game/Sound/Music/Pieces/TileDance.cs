@@ -1,5 +1,5 @@
 using static Stargarden.Game.Instruments;
-using static Stargarden.Game.Player;
+using static Stargarden.Game.Musician;
 
 namespace Stargarden.Game;
 
@@ -17,11 +17,11 @@ internal static class TileDance
 
     private static readonly Section Close = new("I", "135 1' - .");
 
-    private static readonly Player[] Tiptoe = [Bass("1 5-. 1 5-."), Strum(Pizzicato, "..x"), Drum(HandDrum, "x ..x x .", 0.2)];
-    private static readonly Player[] Whirl = [.. Tiptoe, Drum(Kick, "x . x .", 0.4), Drum(Shaker, "x.x xxx", 0.06), Drum(Jingle, ". x . x", 0.04)];
-    private static readonly Player[] Soaring = [Arpeggio(Harp, "151' 3'1'5", 0.33), Bass("1 - 1 5"), Pad(), Drum(Kick, "x . x .", 0.3), Drum(Brush, ". x", 0.1)];
+    private static readonly Musician[] Tiptoe = [Bass("1 5-. 1 5-."), Strum(Pizzicato, "..x"), Drum(HandDrum, "x ..x x .", 0.2)];
+    private static readonly Musician[] Whirl = [.. Tiptoe, Drum(Kick, "x . x .", 0.4), Drum(Shaker, "x.x xxx", 0.06), Drum(Jingle, ". x . x", 0.04)];
+    private static readonly Musician[] Soaring = [Arpeggio(Harp, "151' 3'1'5", 0.33), Bass("1 - 1 5"), Pad(), Drum(Kick, "x . x .", 0.3), Drum(Brush, ". x", 0.1)];
 
-    public static readonly Score Score = new("roof", Key.F, Tempo: 104,
+    public static readonly Score Score = new("roof", Tonic.F, Tempo: 104,
     [
         Tune.PlayedBy([Lead(Reed, gain: 0.65), .. Tiptoe]),
         Tune.PlayedBy([Lead(Zither), .. Whirl]),

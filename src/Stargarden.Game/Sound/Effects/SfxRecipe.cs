@@ -1,5 +1,3 @@
-using Stargarden.Engine;
-
 namespace Stargarden.Game;
 
 /// <summary>How loud an effect is at its loudest, in decibels. The more often a sound is heard, the softer it is.</summary>
@@ -12,7 +10,7 @@ internal enum Loudness
 }
 
 /// <summary>A sound effect: one clip, or several of which one is picked each time.</summary>
-internal sealed class Effect(Sfx id, Loudness loudness, params Signal[] variants)
+internal sealed class SfxRecipe(Sfx id, Loudness loudness, params Signal[] variants)
 {
     public Sfx Id { get; } = id;
 

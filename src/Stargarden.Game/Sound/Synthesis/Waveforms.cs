@@ -3,7 +3,7 @@ namespace Stargarden.Game;
 /// <summary>
 /// Raw, unshaped sounds with a peak of 1. Where one takes several frequencies, it glides through them over its length.
 /// </summary>
-internal static class Waves
+internal static class Waveforms
 {
     private const double BuzzHarmonics = 5;
     private const double BuzzTopHz = 6000;
