@@ -8,7 +8,7 @@ public sealed class ObstacleTests : IDisposable
     [InlineData(ZombieType.普通僵尸, false, false, -3.5)]
     [InlineData(ZombieType.普通僵尸, true, false, 3.5)]
     [InlineData(ZombieType.普通僵尸, false, true, 3.5)]
-    [InlineData(ZombieType.重甲铁桶铁门僵尸, false, false, 0)]
+    [InlineData(ZombieType.重甲铁桶门僵尸, false, false, 0)]
     public void APoleThrowsOnceByItsSideAndNeverTheHeavy(ZombieType kind, bool isZombieCharmed, bool isPoleCharmed, double hop)
     {
         var pole = arena.Place(ZombieObstacleType.撑杆, 5, charmed: isPoleCharmed);
