@@ -25,14 +25,8 @@ public abstract partial class Zombie
             return;
         }
 
-        var wasListed = isHaveHead || IsInZombieList();
-        ZombieManager.Instance.RemoveZombie(this);
         isBeCharm = true;
-        if (wasListed)
-        {
-            ZombieManager.Instance.AddZombie(this);
-        }
-
+        ZombieManager.Instance.MoveToCharmList(this);
         TranslationToNormalState();
         RemoveFeather();
         RemoveFaceButter();
