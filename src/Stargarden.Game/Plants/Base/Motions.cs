@@ -33,6 +33,13 @@ public static class Motions
     /// <summary>A recoil that fires the plant's shot.</summary>
     public static Clip Shoot(string head) => Recoil(head).Event(ShotTime, (ShootPlantAnimTrig relay) => relay.Shoot());
 
+    /// <summary>The drawn load is gone at <paramref name="time"/>, when the real one leaves, and grows back by the end of the clip.</summary>
+    public static Clip Spend(this Clip clip, string load, float time = ShotTime) =>
+        clip.Scale(load, (time - 0.01f, 1), (time, 0), (float.Lerp(time, clip.Length, 0.4f), 0), (clip.Length, 1));
+
+    /// <summary>Shows one of the template's clip-only parts in place of a drawn part, for the whole clip.</summary>
+    public static Clip Swap(this Clip clip, string drawn, string shown) => clip.Fade(drawn, (0, 0)).Fade(shown, (0, 1));
+
     /// <summary>Winds an arm back, whips it over at <see cref="ThrowTime"/>, and brings it back for the next load.</summary>
     public static Clip Fling(string arm, string body) => Clip.Once(1)
         .Rotate(arm, (0, 0), (0.18f, 16), (ThrowTime + 0.04f, -78), (0.5f, -66), (ReloadTime, 4), (1, 0))

@@ -3,10 +3,6 @@ namespace Stargarden.Game;
 /// <summary>A plant that makes starlight on a timer, glowing blue as it does.</summary>
 public abstract class ProducePlant : Plant
 {
-    private const float colorChangeTime = 0.5f;
-
-    private static readonly Color produceColor = new(0.6f, 0.66f, 0.99f);
-
     public float produceDuration = 24;
 
     protected float produceTimer;
@@ -32,12 +28,7 @@ public abstract class ProducePlant : Plant
 
     protected virtual float CountNextProduceTime() => (produceDuration + Rng.Range(-0.5f, 1)) * (IsCold ? 0.5f : 1);
 
-    protected virtual void ProduceAnim()
-    {
-        // The glow rises for a third of its time, holds for a third and fades, always against the state's tint of the moment.
-        Tween.Run(anim.Node, colorChangeTime * 3, t => Tint(Color.Lerp(StateTint, produceColor, Math.Min(1, 1.5f - Math.Abs(3 * t - 1.5f))))).Eased(Ease.Linear);
-        After(colorChangeTime, ProduceStarLight);
-    }
+    protected virtual void ProduceAnim() => GlowAndProduce(ProduceStarLight);
 
     protected void ProduceSmallStarLight() => Produce(GameConf.smallStarLight);
 

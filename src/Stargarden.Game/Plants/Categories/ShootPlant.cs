@@ -3,6 +3,8 @@ namespace Stargarden.Game;
 /// <summary>A shooter: it finds a target and sets a trigger, the clip's event fires the shot, and the shot starts the cooldown.</summary>
 public abstract class ShootPlant : AttackPlant
 {
+    private const int LastSlopeColumn = 4;
+
     public float shooterCdSeconds = 1.4f;
     public float bulletSpeedValue = 5;
 
@@ -37,7 +39,11 @@ public abstract class ShootPlant : AttackPlant
         }
     }
 
-    protected virtual bool HasTarget() => ZombieManager.Instance.GetFrontNearestShootZombie(Cell.Row, Position) is not null;
+    protected virtual bool HasTarget() => NearestAhead(Cell.Row) is not null;
+
+    protected Zombie? NearestAhead(int row) => ZombieManager.Instance.GetFrontNearestShootZombie(row, Position);
+
+    protected bool HasTargetWithin(int columns) => NearestAhead(Cell.Row)?.currentCell.Column - Cell.Column <= columns;
 
     protected virtual void JudgeShootUpdate()
     {
@@ -56,6 +62,15 @@ public abstract class ShootPlant : AttackPlant
         var star = bullet.Take();
         star.InitStarBullet(attack ?? AttackValue(), from ?? ShootPoint, Forward, true, Cell.Row, ShadowY);
         return star;
+    }
+
+    /// <summary>A bullet that starts on the flat of the roof is already above the ridge, should it fly back over it.</summary>
+    protected void LiftOverRidge(Bullet bullet)
+    {
+        if (LVManager.Instance.levelMapType == levelMapType.五路屋顶 && Cell.Column > LastSlopeColumn)
+        {
+            bullet.SetHighBullet();
+        }
     }
 
     /// <summary>What ends most shots: the sound and the cooldown.</summary>

@@ -43,6 +43,13 @@ public sealed partial class ZombieManager
 
     public Zombie? GetNearestZombieByPosMinDistance(Vector2 pos) => NearestTo(enemies, pos, IsSolid);
 
+    /// <summary>In any row and any state.</summary>
+    public Zombie? GetNearestZombie(Vector2 pos) => NearestTo(enemies, pos, static _ => true);
+
+    /// <summary>A zombie that could be shot at, on either side.</summary>
+    public Zombie? GetShootZombieWithin(int row, Vector2 pos, float distance) =>
+        NearestInRow(enemies, row, pos, distance, distance, static zombie => !zombie.isDying && zombie.CanBeDetect());
+
     public Zombie? GetMostLeftZombieAndFlying() => MostLeft(static zombie => !zombie.isBlur && zombie.CanBeDetectFlying());
 
     public Zombie? GetMostLeftWaterZombie() => MostLeft(static zombie => !zombie.isBlur && zombie.isInWater);

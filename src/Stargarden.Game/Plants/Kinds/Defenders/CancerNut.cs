@@ -44,19 +44,16 @@ public class CancerNut : DefensePlant
 
     public void ClawDamage()
     {
-        foreach (var collider in attackValue > 0 ? InClawCircle() : [])
+        foreach (var zombie in attackValue > 0 ? EnemiesInCircle(attackCheck, attackCehckRadius) : [])
         {
-            if (Attackable(collider) is { } zombie)
-            {
-                zombie.TakeDamage(attackValue);
-                AudioManager.Instance.PlayClipSfx();
-            }
+            zombie.TakeDamage(attackValue);
+            AudioManager.Instance.PlayClipSfx();
         }
     }
 
     protected override void EnableAwakeUpdate()
     {
-        if (canAttack && IsShouldAttack())
+        if (canAttack && EnemiesInCircle(attackCheck, attackCehckRadius).Count > 0)
         {
             canAttack = false;
             anim.SetTrigger("AttackTrig");
@@ -70,13 +67,6 @@ public class CancerNut : DefensePlant
         SetShown(stage == CurrentHpState.半血状态, "claw-wear");
         SetShown(stage != CurrentHpState.残血状态, "front-claw", "back-claw");
     }
-
-    private bool IsShouldAttack() => InClawCircle() is { Count: > 0 } near && near.Any(collider => Attackable(collider) is not null);
-
-    private IReadOnlyList<Collider> InClawCircle() => Physics.OverlapCircle(Position + attackCheck, attackCehckRadius, HitLayers.Zombie);
-
-    private Zombie? Attackable(Collider collider) =>
-        collider.Node.Find<Zombie>() is { } zombie && zombie.currentCell.Row == Cell.Row && zombie.CanBeDetect() && zombie.IsInNormalZombieList() ? zombie : null;
 }
 
 public sealed class CancerNutAnimationTrigger : Relay<CancerNut>

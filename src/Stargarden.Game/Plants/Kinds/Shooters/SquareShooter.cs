@@ -14,7 +14,7 @@ public class SquareShooter : ShootPlant
             .OnTrigger("Shoot", Motions.Recoil("head")
                 .Rotate("bow", (0, 0), (0.11f, 9), (0.2f, -6), (0.5f, 0))
                 .MoveX("star", (0, 0), (0.12f, -0.26f), (Motions.ShotTime, 0))
-                .Scale("star", (0.15f, 1), (Motions.ShotTime, 0), (0.3f, 0), (0.5f, 1))
+                .Spend("star")
                 .Event(Motions.ShotTime, (SquareShooterAnimationTrigger relay) => relay.Shoot())),
         Description = "向本行前方发射星星。每射出一颗星星，下一发变成双倍伤害金箭的概率就提高一成。",
         Flavor = "别人问它为什么脑袋是方的，它说这样瞄准的时候不会滚。",
