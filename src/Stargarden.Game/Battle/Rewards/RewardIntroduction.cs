@@ -6,7 +6,7 @@ internal static class RewardIntroduction
     private const float PictureX = -470;
     private const float TextX = 330;
     private const float TextWidth = 880;
-    private const float TextHeight = 580;
+    private const float NoteHeight = 580;
     private const float MiddleY = 10;
 
     /// <param name="bonusCards">The cards that the win unlocked besides its reward.</param>
@@ -24,11 +24,11 @@ internal static class RewardIntroduction
 
         if (level.Note is { } note && (reward == RewardConf.纸条 || reward == RewardConf.奖杯))
         {
-            screen.AddNotePaper(level.Name, note, TextX, MiddleY, TextWidth, TextHeight);
+            screen.AddNotePaper(level.Name, note, TextX, MiddleY, TextWidth, NoteHeight);
         }
         else
         {
-            Describe(screen.AddPanel(TextX, MiddleY, TextWidth, TextHeight), reward);
+            Describe(screen, reward);
         }
 
         if (bonusCards.Count > 0)
@@ -37,16 +37,31 @@ internal static class RewardIntroduction
         }
     }
 
-    private static void Describe(Node panel, RewardTemplate reward)
+    /// <summary>A panel as tall as the reward's texts need.</summary>
+    private static void Describe(Node screen, RewardTemplate reward)
     {
         const float Column = TextWidth - 120;
-        panel.AddHeading(reward.Title, 0, 220);
-        panel.AddRule(0, 168, Column);
-        var description = panel.AddParagraph(reward.Description, 0, 140, Column, 32);
-        panel.AddParagraph(reward.Flavor, 0, 116 - description.Height, Column, 28).Color = Theme.MutedText;
+        const float Gap = 24;
+        var box = screen.AddBox(Theme.Panel, TextX, MiddleY, TextWidth, 0);
+        var texts = box.Node.AddChild("texts");
+        texts.AddHeading(reward.Title, 0, -70);
+        texts.AddRule(0, -122, Column);
+        var y = -150f;
+        Write(reward.Description, 34, Theme.Text);
+        Write(reward.Flavor, 28, Theme.MutedText);
         if (reward is ShardReward)
         {
-            panel.AddLabel("集齐三枚碎片，即可解锁这张卡片。", 0, -245, 26).Color = Theme.Gold;
+            Write("集齐三枚碎片，即可解锁这张卡片。", 28, Theme.Gold);
+        }
+
+        box.Size = new(TextWidth, Gap - y);
+        texts.At(0, box.Size.Y / 2);
+
+        void Write(string text, float size, Color color)
+        {
+            var paragraph = texts.AddParagraph(text, 0, y, Column, size);
+            paragraph.Color = color;
+            y -= paragraph.Height + Gap;
         }
     }
 }

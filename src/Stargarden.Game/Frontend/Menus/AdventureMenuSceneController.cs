@@ -26,7 +26,7 @@ public sealed class AdventureMenuSceneController() : ModeMenu(GameMode.Adventure
     {
         var (row, step) = Math.DivRem(index % Chapter.Length, StarsPerRow);
         var column = row == 0 ? step : StarsPerRow - 1 - step;
-        return new(-170 + column * 232, 190 - row * 330 + MathF.Sin(index * 2.3f) * 52);
+        return new(-170 + column * 232, 190 - row * 330 + MathF.Sin(index * index * 0.7f) * 52);
     }
 
     private static void AddChapterCard(Node page, Chapter chapter)

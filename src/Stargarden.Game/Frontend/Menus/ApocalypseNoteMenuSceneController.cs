@@ -4,7 +4,7 @@ namespace Stargarden.Game;
 public sealed class ApocalypseNoteMenuSceneController() : ModeMenu(GameMode.Notes)
 {
     private const string Foreword =
-        "这本笔记是在天文台的阁楼里找到的，落款的日期还没有到来。\n写它的人说，在那些夜里，星星一颗接一颗地熄灭了。\n每守住一夜，就有一页字迹重新浮现。有几页里，还夹着彩虹色的卡片。";
+        "这本笔记是在天文台的阁楼里找到的，落款的日期还没有到来。\n\n写它的人说，在那些夜里，星星一颗接一颗地熄灭了。\n\n每守住一夜，就有一页字迹重新浮现。有几页里，还夹着彩虹色的卡片。";
 
     private const string Faded = "这一页的字迹已经褪去。\n守住这一夜，它就会重新浮现。";
 

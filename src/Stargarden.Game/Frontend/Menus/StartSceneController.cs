@@ -5,21 +5,20 @@ public sealed class StartSceneController : Component
 {
     private const string GameTitle = "星园守望";
     private const int FramesPerSecond = 120;
-    private const float ActorScale = 1.75f;
+    private const float ActorScale = 1.5f;
+    private const float CentreX = 90;
     private const string Notice =
-        "入夜以后，梦游的僵尸会沿着小路走向天文台。请种下星座植物，守住这座花园。\n"
-        + "· 用鼠标就能完成全部操作，空格键可以随时暂停。\n"
+        "入夜以后，梦游的僵尸会沿着小路走向天文台。请种下星座植物，守住这座花园。\n\n"
+        + "· 用鼠标种植，按空格键可以随时暂停。\n"
         + "· 每赢一关都会自动存档，全程无需联网。\n"
-        + "· 游戏中有闪光和画面震动，如有不适请及时休息。";
+        + "· 画面有闪光和震动，如有不适请及时休息。";
 
     protected override void OnFirstFrame()
     {
         Node.AddBackdrop("ui/title-backdrop");
         AddActors();
         AddTitle();
-        Node.AddMainButton("开始游戏", 60, -350, 400, 112).Clicked += OnStartGameButton;
-        Node.AddButton("窗口 1920 × 1080", 60, -472, 300, 58).Clicked += OnChangeResolution;
-        AddTravelTips();
+        AddTravelTips(AddWayIn());
         AudioManager.Instance.PlayBgm(MenuSceneController.Music);
         App.Window?.SetTargetFrameRate(FramesPerSecond);
     }
@@ -36,16 +35,24 @@ public sealed class StartSceneController : Component
         AudioManager.Instance.PlayUIClickSfx();
     }
 
+    /// <summary>A pale face over a deep gold side, inside one outline.</summary>
+    private static void AddRaisedLetter(Node parent, string letter)
+    {
+        const float Size = 184;
+        parent.AddLabel(letter, 0, 0, Size);
+        parent.AddLabel(letter, 0, -8, Size).Color = Theme.DeepGold;
+        parent.AddChild("face").Add(new Label(letter, Size) { Bold = true, Color = Theme.PaleGold });
+    }
+
     private void AddTitle()
     {
         const float Pitch = 200;
-        var title = Node.AddChild("title", 60, 300);
+        var title = Node.AddChild("title", CentreX, 300);
         var drift = Clip.Loop(5);
         for (var i = 0; i < GameTitle.Length; i++)
         {
             var glyph = title.AddChild($"glyph-{i}", (i - 1.5f) * Pitch);
-            glyph.AddLabel($"{GameTitle[i]}", 0, -9, 184).Color = Theme.DeepGold;
-            glyph.AddHeading($"{GameTitle[i]}", 0, 0, 184);
+            AddRaisedLetter(glyph, $"{GameTitle[i]}");
             drift = drift.Bob(glyph.Name, 8, phase: -0.15f * i);
         }
 
@@ -57,10 +64,10 @@ public sealed class StartSceneController : Component
 
     private void AddActors()
     {
-        AddPlant(Sunflower.Template, -720, -290);
-        AddPlant(SquareShooter.Template, -510, -330);
-        AddPlant(CancerNut.Template, -300, -290);
-        var walker = Node.AddStage(600, -300, ActorScale);
+        AddPlant(Sunflower.Template, -770, -270);
+        AddPlant(SquareShooter.Template, -595, -345);
+        AddPlant(CancerNut.Template, -385, -280);
+        var walker = Node.AddStage(690, -320, ActorScale);
         walker.AddShadow(-0.55f, 1.1f);
         BasicZombie.Template.AddRigTo(walker).AsDisplay();
     }
@@ -72,14 +79,26 @@ public sealed class StartSceneController : Component
         plant.AddRigTo(stage).AsDisplay().Speed = Rng.Looks.Range(0.85f, 1.15f);
     }
 
-    private void AddTravelTips()
+    private Node AddWayIn()
     {
-        var travelTipsPanel = Node.AddDialog("守望须知", 900, 560).At(60, -190);
-        travelTipsPanel.AddParagraph(Notice, 0, 140, 780);
-        travelTipsPanel.AddButton("退出", -180, -200, 260).Clicked += App.Quit;
-        travelTipsPanel.AddMainButton("确认", 180, -200, 260).Clicked += () =>
+        var wayIn = Node.AddChild("way in", CentreX, -300);
+        wayIn.AddMainButton("开始游戏", 0, 0, 420, 120).Clicked += OnStartGameButton;
+        wayIn.AddButton("窗口 1920 × 1080", 0, -130, 300, 60).Clicked += OnChangeResolution;
+        return wayIn;
+    }
+
+    /// <summary>The notice stands in the start button's place until it is confirmed, so the garden need not be veiled.</summary>
+    private void AddTravelTips(Node wayIn)
+    {
+        wayIn.Active = false;
+        var travelTipsPanel = Node.AddPanel(CentreX, -210, 680, 520);
+        travelTipsPanel.AddHeading("守望须知", 0, 200, 44);
+        travelTipsPanel.AddRule(0, 156, 590);
+        travelTipsPanel.AddParagraph(Notice, 0, 132, 590, 28);
+        travelTipsPanel.AddButton("退出", -150, -190, 240, 76).Clicked += App.Quit;
+        travelTipsPanel.AddMainButton("确认", 150, -190, 240, 76).Clicked += () =>
         {
-            travelTipsPanel.Active = false;
+            (travelTipsPanel.Active, wayIn.Active) = (false, true);
             AudioManager.Instance.PlayUIClickSfx();
         };
     }

@@ -63,7 +63,7 @@ public static class Decor
         var paper = parent.AddBox(Paper, x, y, width, height).Node;
         paper.AddChild("title", 0, height / 2 - 64).Add(new Label(title, 42) { Bold = true, Color = Theme.Ink });
         paper.AddRule(0, height / 2 - 110, width - 120).Color = Paper.Border;
-        paper.AddParagraph(text, 0, height / 2 - 134, width - 120).Color = Theme.Indigo;
+        paper.AddParagraph(text, 0, height / 2 - 134, width - 120, 34).Color = Theme.Indigo;
         return paper;
     }
 }
