@@ -5,23 +5,16 @@ public sealed class Arena : Driver
 {
     public const int MiddleRow = 2;
 
-    public static readonly Level EmptyLevel = new()
-    {
-        Id = "arena",
-        Name = "演练场",
-        SceneName = "Arena",
-        levelModeType = LevelModeType.迷你游戏,
-        levelCardType = LevelCardType.锁定卡片游戏,
-    };
+    public static readonly Level EmptyLevel = new() { Name = "演练场", SceneName = "Arena", Mode = LevelModeType.迷你游戏, CardType = LevelCardType.锁定卡片游戏 };
 
     public Arena(
         levelMapType map = levelMapType.五路草地,
         bool isDay = false,
-        bool fog = false,
+        int fogColumns = 0,
         LevelSpecialType special = LevelSpecialType.正常模式,
         int difficulty = 1,
         int seed = 1)
-        : this(EmptyLevel with { levelMapType = map, IsDay = isDay, Fog = fog ? new() : null, levelSpecailType = special }, difficulty, seed)
+        : this(EmptyLevel with { Map = map, IsDay = isDay, FogColumns = fogColumns, Special = special }, difficulty, seed)
     {
     }
 

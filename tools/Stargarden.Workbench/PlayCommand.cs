@@ -7,7 +7,7 @@ internal static class PlayCommand
 
     public static int Run(Arguments arguments)
     {
-        var levels = arguments[0] == "all" ? Career.Levels : [Career.Find(arguments[0]) ?? throw new UsageException($"There is no level {arguments[0]}.")];
+        var levels = arguments[0] == "all" ? Campaign.All : [Career.Find(arguments[0]) ?? throw new UsageException($"There is no level {arguments[0]}.")];
         var (seed, difficulty) = (arguments.Whole("seed", 1), arguments.Whole("difficulty", 1));
         var faults = 0;
         foreach (var (line, isFault) in levels.AsParallel().AsOrdered().Select(level => Play(level, seed, difficulty, arguments.Has("idle"))))

@@ -68,7 +68,7 @@ public sealed class WaveTests
     [Fact]
     public void AfterALossNothingPendingComesAndNoRewardDrops()
     {
-        using var arena = new Arena(With([1, 1], big: 0) with { levelMapType = levelMapType.六路泳池 });
+        using var arena = new Arena(With([1, 1], big: 0) with { Map = levelMapType.六路泳池 });
         arena.Run(3);
         Zombies.CreateThreeWaterZombie(2);
         LVManager.Instance.GameEndFail();
@@ -80,7 +80,7 @@ public sealed class WaveTests
     [Fact]
     public void OnThePoolEachKindKeepsToItsElementAndTwoSwimmersRiseWithTheLastWave()
     {
-        var level = With([60]) with { levelMapType = levelMapType.六路泳池 };
+        var level = With([60]) with { Map = levelMapType.六路泳池 };
         using var arena = new Arena(level with { Waves = level.Waves with { Kinds = [ZombieType.普通僵尸, ZombieType.鸭子救生圈僵尸] } });
         arena.RunUntil(Zombies.IsHaveZombie);
         Assert.All(arena.Enemies, zombie => Assert.Equal(zombie is DuckyTubeZombie, zombie.lineNum is 2 or 3));
@@ -90,7 +90,7 @@ public sealed class WaveTests
     [Fact]
     public void ASlotMachineLevelRepeatsItsLastTenWaves()
     {
-        using var arena = new Arena(With(new int[12]) with { levelSpecailType = LevelSpecialType.老虎机 });
+        using var arena = new Arena(With(new int[12]) with { Special = LevelSpecialType.老虎机 });
         arena.RunUntil(() => Zombies.waveTimer == 11, 100);
         arena.RunUntil(() => Zombies.waveTimer != 11);
         Assert.Equal((2, SpawnState.SpawnCd), (Zombies.waveTimer, Zombies.spawnState));
