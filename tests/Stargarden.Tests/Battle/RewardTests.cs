@@ -49,7 +49,7 @@ public class RewardTests
     [InlineData(LevelModeType.斗转星移, 0, "月亮的来信", 100)]
     public void ClickingTheRewardWinsPaysOnceAndSaves(LevelModeType mode, int levelNum, string shown, int coins)
     {
-        using var arena = new Arena(Arena.EmptyLevel with { levelModeType = mode, levelNum = levelNum, Note = "月亮的来信" });
+        using var arena = new Arena(Arena.EmptyLevel with { Mode = mode, Number = levelNum, Note = "月亮的来信" });
         var straggler = arena.SpawnDummy();
         var reward = Drop(arena, new(11, 0));
         Assert.InRange(reward.Position.X, 5.2f, 6.8f);
@@ -84,21 +84,20 @@ public class RewardTests
     [Fact]
     public void NextLevelStaysWithinTheMode()
     {
-        using var game = new Driver();
         foreach (var mode in Enum.GetValues<LevelModeType>().Select(GameMode.Of).Where(mode => mode.Levels.Count > 0))
         {
-            Profile.PassAllLevel();
             var second = mode != GameMode.TimePasses && mode.Levels.Count > 1 ? mode.Levels[1].SceneName : mode.MenuScene;
             Assert.Equal(second, SceneAfter(mode.Levels[0]));
             Assert.Equal(mode.MenuScene, SceneAfter(mode.Levels[^1]));
         }
 
-        string SceneAfter(Level level)
+        static string SceneAfter(Level level)
         {
-            game.Load(level.SceneName);
-            RewardManager.Instance.ShowRewardInformation();
-            game.Run(1.2f);
-            game.Click("下一关");
+            using var arena = new Arena(Arena.EmptyLevel with { Mode = level.Mode, Number = level.Number });
+            Profile.PassAllLevel();
+            arena.Click(Drop(arena, Vector2.Zero));
+            arena.Run(4.5f);
+            arena.Click("下一关");
             return Scenes.ActiveName;
         }
     }

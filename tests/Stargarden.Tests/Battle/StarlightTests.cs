@@ -48,7 +48,7 @@ public class StarlightTests
     [InlineData(LevelCardType.种子雨游戏, false, false)]
     public void OnlyTheNightSkyDropsStarlightAndOnlyWhereItCanBeSpent(LevelCardType cards, bool isDay, bool drops)
     {
-        using var arena = new Arena(Arena.EmptyLevel with { levelCardType = cards, IsDay = isDay, Starlight = 0 });
+        using var arena = new Arena(Arena.EmptyLevel with { CardType = cards, IsDay = isDay, Starlight = 0 });
         Bank.StartProduce();
         arena.Run(11.5f);
         Assert.Equal(0, Bank.sunPoint);
@@ -59,17 +59,11 @@ public class StarlightTests
     [Fact]
     public void ThickFogDoublesTheWaitFromTheNextDropOn()
     {
-        using var arena = new Arena(fog: true);
+        using var arena = new Arena(Arena.EmptyLevel with { FogColumns = 4 });
         Bank.StartProduce();
-        Assert.Equal(10, SecondsToNextDrop(thick: true), 0.1f);
+        Assert.Equal(10, arena.RunUntil(() => Bank.Node.Children.Count > 0), 0.1f);
         arena.Run(3);
-        Assert.Equal(17, SecondsToNextDrop(thick: true), 0.1f);
-
-        float SecondsToNextDrop(bool thick) => arena.RunUntil(() =>
-        {
-            MistManager.Instance.isThickFog = thick;
-            return Bank.Node.Children.Count > 0;
-        });
+        Assert.Equal(17, arena.RunUntil(() => Bank.Node.Children.Count > 0), 0.1f);
     }
 
     [Fact]

@@ -97,6 +97,8 @@ public sealed class MenuTests : IDisposable
 
     private sealed class Browser : IWindow
     {
+        public bool IsFullScreen { get; set; }
+
         public Uri? Opened { get; private set; }
 
         public void OpenInBrowser(Uri address) => Opened = address;

@@ -3,9 +3,8 @@ namespace Stargarden.Game;
 /// <summary>Hands out the level's reward, and after the win shows its panel, records the progress and leads on.</summary>
 public sealed class RewardManager : Manager<RewardManager>
 {
-    public const int Music = 9;
-
-    private const int PanelOrder = 40;
+    /// <summary>Beneath the white light that ends a won battle, which fades to reveal the panel.</summary>
+    private const int PanelOrder = 8;
 
     private readonly Level level;
 
@@ -13,12 +12,12 @@ public sealed class RewardManager : Manager<RewardManager>
 
     protected override bool IsPassive => true;
 
-    private static RewardTemplate DueReward => Progress.RewardOf(LVManager.Instance.levelModeType, LVManager.Instance.levelNum);
+    private RewardTemplate DueReward => Progress.RewardOf(level.Mode, level.Number);
 
-    private static GameMode Mode => GameMode.Of(LVManager.Instance.levelModeType);
+    private GameMode Mode => GameMode.Of(level.Mode);
 
     /// <summary>A mode's last level has none after it, and the 斗转星移 levels are not a sequence.</summary>
-    private static bool HasNextLevel => Mode != GameMode.TimePasses && Mode.Levels.SkipLast(1).Any(each => each.SceneName == Scenes.ActiveName);
+    private Level? NextLevel => level.Mode == LevelModeType.斗转星移 ? null : Mode.Levels.FirstOrDefault(each => each.Number == level.Number + 1);
 
     public static void Build(Level level) => new Node(nameof(RewardManager)).Add(new RewardManager(level));
 
@@ -28,14 +27,14 @@ public sealed class RewardManager : Manager<RewardManager>
     {
         var reward = DueReward;
         var cardsBefore = BonusCards();
-        Progress.SaveAdventureSchedule(LVManager.Instance.levelModeType, LVManager.Instance.levelNum);
+        Progress.SaveAdventureSchedule(level.Mode, level.Number);
 
         var screen = Canvas.Create("RewardInformation", SortingLayers.UI, PanelOrder);
         RewardIntroduction.Show(screen, level, reward, [.. BonusCards().Except(cardsBefore)]);
         screen.AddButton("返回选关", -200, -420, 320).Clicked += OnBackLevelSelectMenuScene;
         screen.AddMainButton("下一关", 200, -420, 320).Clicked += OnEnterNextLevel;
 
-        AudioManager.Instance.PlayBgm(Music);
+        AudioManager.Instance.PlayBgm(Track.Reward);
         UIManager.Instance.HideWhiteBg();
     }
 
@@ -53,16 +52,14 @@ public sealed class RewardManager : Manager<RewardManager>
         static IEnumerable<PlantType> Owned(List<bool> unlocked, PlantType first) => Enumerable.Range(0, unlocked.Count).Where(unlocked.IsSet).Select(i => first + i);
     }
 
-    private static void OnBackLevelSelectMenuScene() => Leave(Scenes.IndexOf(Mode.MenuScene));
-
-    private static void OnEnterNextLevel() => Leave(HasNextLevel ? Scenes.ActiveIndex + 1 : Scenes.IndexOf(Mode.MenuScene));
-
-    private static void Leave(int buildIndex)
+    private static void Leave(string scene)
     {
         AudioManager.Instance.PlayUIClickSfx();
         LVManager.Instance.ClearAllList();
-        Time.Scale = 1;
-        Tween.KillAll();
-        Scenes.Load(buildIndex);
+        UIManager.Leave(scene);
     }
+
+    private void OnBackLevelSelectMenuScene() => Leave(Mode.MenuScene);
+
+    private void OnEnterNextLevel() => Leave(NextLevel?.SceneName ?? Mode.MenuScene);
 }

@@ -21,8 +21,8 @@ public sealed partial class SunManager : Manager<SunManager>
         sunPoint = level.Starlight;
         produceTime = level.SkyDropSeconds;
         var canvas = Canvas.Create("Counters", SortingLayers.卡槽);
-        starCoinCounter = new(canvas, "ui/star-coin", x: -150);
-        brainCounter = new(canvas, "ui/brain", x: 90);
+        starCoinCounter = new(canvas, "ui/star-coin", x: -560);
+        brainCounter = new(canvas, "ui/brain", x: -320);
     }
 
     /// <summary>The pickups' draw-order counter, which starts over after 100.</summary>

@@ -5,8 +5,6 @@ namespace Stargarden.Game;
 /// <summary>The main menu, inside the observatory: the five modes, the player's name and the doors to everything else.</summary>
 public sealed class MenuSceneController : Manager<MenuSceneController>
 {
-    public const int Music = 0;
-
     private const int LongestName = 12;
     private const float ColumnX = 530;
     private const float ColumnWidth = 760;
@@ -30,7 +28,7 @@ public sealed class MenuSceneController : Manager<MenuSceneController>
         AddNamePanel();
         AddComingSoonPanel();
         PauseMenuUIManager.Build();
-        AudioManager.Instance.PlayBgm(Music);
+        AudioManager.Instance.PlayBgm(Track.Title);
         Tween.KillAll();
     }
 

@@ -3,7 +3,6 @@ namespace Stargarden.Game;
 /// <summary>What the five mode menus share: the atlas page with its heading and back button, and the way into a level.</summary>
 public abstract class ModeMenu(GameMode mode) : Component
 {
-    private const int Music = 1;
     private const float HeaderY = 440;
 
     protected static AdventureManager Profile => AdventureManager.Instance;
@@ -18,7 +17,7 @@ public abstract class ModeMenu(GameMode mode) : Component
         Node.AddHeading(mode.Title, 50, HeaderY, 68);
         Node.AddButton("返回", -770, HeaderY, 180, 76).Clicked += OnBackToMenuScene;
         AddLevels();
-        AudioManager.Instance.PlayBgm(Music);
+        AudioManager.Instance.PlayBgm(Track.Choosing);
     }
 
     protected abstract void AddLevels();

@@ -19,7 +19,7 @@ public sealed class StartSceneController : Component
         AddActors();
         AddTitle();
         AddTravelTips(AddWayIn());
-        AudioManager.Instance.PlayBgm(MenuSceneController.Music);
+        AudioManager.Instance.PlayBgm(Track.Title);
         App.Window?.SetTargetFrameRate(FramesPerSecond);
     }
 
