@@ -19,7 +19,7 @@ internal sealed class Speaker : ISpeaker, IDisposable
 
     private Speaker()
     {
-        recordings.Warm([Music.Pieces[Music.Title], .. SoundBank.Effects, Music.Pieces[Music.Choosing], Music.Pieces[Music.Reward]]);
+        recordings.Warm([Music.Pieces[Music.Title], .. Game.SoundBank.Effects, Music.Pieces[Music.Choosing], Music.Pieces[Music.Reward]]);
     }
 
     /// <summary>Null, after a line in the log, on a machine without a sound device.</summary>

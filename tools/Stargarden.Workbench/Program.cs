@@ -11,6 +11,7 @@ internal static class Program
     [
         new("check", "", CheckCommand.Run),
         new("shot", ShotCommand.Usage, ShotCommand.Run, Draws: true),
+        new("sounds", SoundsCommand.Usage, SoundsCommand.Run),
     ];
 
     private static int Main(string[] args)
