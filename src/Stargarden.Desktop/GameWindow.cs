@@ -27,6 +27,7 @@ internal sealed class GameWindow : Xna.Game, IWindow
 
     private readonly Xna.GraphicsDeviceManager graphics;
     private readonly Fonts fonts;
+    private readonly Speaker? speaker;
     private readonly World world;
     private readonly DrawList frame = new();
     private readonly Stopwatch sinceFrame = new();
@@ -49,7 +50,8 @@ internal sealed class GameWindow : Xna.Game, IWindow
             HardwareModeSwitch = false,
         };
         (IsMouseVisible, IsFixedTimeStep, Window.AllowUserResizing) = (true, false, true);
-        world = new(new(BuildOrder.Scenes, saveFolder, Random.Shared.Next()) { Window = this, Log = Console.Out });
+        speaker = Speaker.Open(Console.Out);
+        world = new(new(BuildOrder.Scenes, saveFolder, Random.Shared.Next()) { Window = this, Speaker = speaker, Log = Console.Out });
     }
 
     public bool IsFullScreen
@@ -104,7 +106,8 @@ internal sealed class GameWindow : Xna.Game, IWindow
     {
         // Where the display does not pace the frames, this does.
         Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, shortestFrameSeconds - sinceFrame.Elapsed.TotalSeconds)));
-        owedSeconds = Math.Min(owedSeconds + sinceFrame.Elapsed.TotalSeconds, LongestCatchUpSeconds);
+        var elapsedSeconds = sinceFrame.Elapsed.TotalSeconds;
+        owedSeconds = Math.Min(owedSeconds + elapsedSeconds, LongestCatchUpSeconds);
         sinceFrame.Restart();
 
         var mouse = Mouse.GetState();
@@ -114,6 +117,7 @@ internal sealed class GameWindow : Xna.Game, IWindow
             world.Tick();
         }
 
+        speaker?.Update((float)elapsedSeconds);
         if (world.QuitRequested)
         {
             Exit();
@@ -144,6 +148,7 @@ internal sealed class GameWindow : Xna.Game, IWindow
 
     protected override void UnloadContent()
     {
+        speaker?.Dispose();
         native?.Dispose();
         renderer?.Dispose();
     }

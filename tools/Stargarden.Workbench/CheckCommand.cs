@@ -5,7 +5,7 @@ internal static class CheckCommand
 {
     public static int Run(Arguments arguments)
     {
-        List<string> faults = [.. ArtFaults(), .. SceneFaults()];
+        List<string> faults = [.. ArtFaults(), .. SoundFaults(), .. SceneFaults()];
         faults.ForEach(Console.WriteLine);
         Console.WriteLine($"check: {faults.Count} faults");
         return faults.Count;
@@ -34,6 +34,14 @@ internal static class CheckCommand
             .Select(name => Try(name, () => VectorPicture.Of(Art.Sprite(name))))
             .OfType<string>();
     }
+
+    private static IEnumerable<string> SoundFaults() => SoundBank.All.AsParallel().Select(clip => Try($"sound {clip.Name}", () =>
+    {
+        if (!clip.Render().AsSpan().ContainsAnyExcept((short)0))
+        {
+            throw new InvalidDataException("It has no samples.");
+        }
+    })).OfType<string>();
 
     private static IEnumerable<string> SceneFaults() => BuildOrder.Scenes.Select(scene => Try(scene.Name, () =>
     {

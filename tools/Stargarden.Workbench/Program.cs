@@ -13,6 +13,7 @@ internal static class Program
         new("monkey", MonkeyCommand.Usage, MonkeyCommand.Run),
         new("play", PlayCommand.Usage, PlayCommand.Run),
         new("shot", ShotCommand.Usage, ShotCommand.Run, Draws: true),
+        new("sounds", SoundsCommand.Usage, SoundsCommand.Run),
     ];
 
     private static int Main(string[] args)

@@ -3,7 +3,7 @@ namespace Stargarden.Game;
 /// <summary>Plays the music and the sound effects of a scene.</summary>
 public sealed partial class AudioManager : Manager<AudioManager>
 {
-    private const float MusicVolume = 0.55f;
+    private const float MusicVolume = 0.75f;
     private const float PitchSpread = 0.05f;
     private const float OpeningSilenceSeconds = 0.01f;
 
