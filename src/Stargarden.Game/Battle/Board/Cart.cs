@@ -69,7 +69,7 @@ public sealed class Cart(CartType cartType) : Component
         if (cartType == CartType.泳池清理车)
         {
             Launch();
-            AudioManager.Instance.PlayWaterCartSfx();
+            AudioManager.Instance.PlayWaterClearCarSfx();
         }
         else
         {
@@ -117,7 +117,7 @@ public sealed class Cart(CartType cartType) : Component
         else
         {
             zombie.DieByCart();
-            AudioManager.Instance.PlayCartCrushSfx();
+            AudioManager.Instance.PlayCrushZombieSfx();
         }
     }
 

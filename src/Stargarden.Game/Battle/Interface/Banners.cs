@@ -30,7 +30,7 @@ public sealed class PrepareUI : Banner
 
     public void Show(Action onComplete)
     {
-        AudioManager.Instance.PlayReadySfx();
+        AudioManager.Instance.PlayGoodReadyStartSfx();
         Announce("点亮星灯", 96, Theme.Text, BeatSeconds * 2);
         After(BeatSeconds, () => Announce("各就星位", 96, Theme.Text, BeatSeconds * 2));
         After(BeatSeconds * 2, () => Announce("开始守望！", 124, Theme.Gold, BeatSeconds * 1.4f));
@@ -45,13 +45,13 @@ public sealed class BigWaveUI : Banner
     public void ShowBigWave()
     {
         Announce(aBigWaveZombieAnimName, 84, Theme.Warning, 3.2f);
-        AudioManager.Instance.PlayBigWaveSfx();
+        AudioManager.Instance.PlayBigWaveZombieSfx();
     }
 
     public void ShowLastWave()
     {
         Announce("最后一波！", 116, Theme.Warning, 2);
-        AudioManager.Instance.PlayLastWaveSfx();
+        AudioManager.Instance.PlayLastWaveZombieSfx();
     }
 }
 

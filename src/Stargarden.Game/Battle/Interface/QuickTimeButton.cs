@@ -26,12 +26,12 @@ public sealed class QuickTimeButton
         if (curTimeScale == CurTimeScale.三倍速)
         {
             TurnOnceTime();
-            AudioManager.Instance.PlaySlowDownSfx();
+            AudioManager.Instance.PlayTimeSlowSfx();
         }
         else
         {
             Turn(curTimeScale + 1);
-            AudioManager.Instance.PlaySpeedUpSfx();
+            AudioManager.Instance.PlayTimeQuickSfx();
         }
     }
 

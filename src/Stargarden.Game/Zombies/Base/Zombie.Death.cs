@@ -90,7 +90,7 @@ public abstract partial class Zombie
         if (currentCell.cellType != CellType.池水)
         {
             var ashes = GameConf.explosionBody.Play(anim.Position);
-            ashes.InitSrSort(GetMinSrSortingOrder());
+            ashes.InitSort(GetMinSrSortingOrder());
             ashes.Node.Scaled(isSmall ? 0.5f : 1).Mirrored = Heading > 0;
         }
     }

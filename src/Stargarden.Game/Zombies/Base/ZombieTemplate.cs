@@ -48,11 +48,14 @@ public sealed class ZombieTemplate(string art, Func<Zombie> make) : Template<Zom
     /// <summary>Parts that only a clip's fade makes visible.</summary>
     public string[] ClipOnlyParts { get; init; } = [];
 
+    /// <summary>Scales and places a rig that is drawn in the walker's coordinates and hangs at the height of a zombie's animated child.</summary>
+    public static void Stand(Node rig) => rig[Art.Whole].Scaled(RigScale).At(RigX, FeetY * (1 - RigScale) - Zombie.StandingBodyY);
+
     /// <summary>Adds the animated rig alone, as a battle, a menu or the handbook shows it.</summary>
     public Animator AddRigTo(Node parent)
     {
         var rig = parent.AddRig(ArtFile, Motion).At(0, Zombie.StandingBodyY);
-        rig[Art.Whole].Scaled(RigScale).At(RigX, FeetY * (1 - RigScale) - Zombie.StandingBodyY);
+        Stand(rig);
         rig.ShowOnlyInClips(ClipOnlyParts);
         return rig.Get<Animator>();
     }
