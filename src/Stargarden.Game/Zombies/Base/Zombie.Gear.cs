@@ -30,7 +30,7 @@ public abstract partial class Zombie
 
     protected virtual void CreateFallHand() => LosePart("forearm");
 
-    protected virtual void CreateFallHead() => LosePart("head");
+    protected virtual void CreateFallHead() => LosePart("head", falls: !IsPlantZombie);
 
     protected virtual void DetectShieldUpdate()
     {
@@ -41,13 +41,16 @@ public abstract partial class Zombie
     }
 
     /// <summary>A part of the rig comes off, if it is still on.</summary>
-    protected void LosePart(string name)
+    protected void LosePart(string name, bool falls = true)
     {
         if (anim.Node.FindChild(name) is { Active: true } part)
         {
             part.Active = false;
             AudioManager.Instance.PlayZombieLostPartSfx();
-            LetFall(Art.Sprite(SourceTemplate.ArtFile, name, without: "helmet"), part);
+            if (falls)
+            {
+                LetFall(Art.Sprite(SourceTemplate.ArtFile, name, without: "helmet"), part);
+            }
         }
     }
 

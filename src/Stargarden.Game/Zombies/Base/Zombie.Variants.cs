@@ -60,6 +60,15 @@ public abstract partial class Zombie
     /// <summary>Spawns a zombie on this one's side, about where it stands, that will not upgrade.</summary>
     protected Zombie LeaveBehind(ZombieType type) => Summon(type, currentCell.Row, Position.Plus(Rng.Range(-0.1f, 0.1f), 0), mayUpgrade: false);
 
+    /// <summary>The last act of a charge kind: it falls apart into the red and the blue kind of its family.</summary>
+    protected void SplitInto(ZombieType red, ZombieType blue)
+    {
+        CreateRedAirMass();
+        CreateBlueAirMass();
+        LeaveBehind(red);
+        LeaveBehind(blue);
+    }
+
     /// <summary>Puts a fresh zombie of another kind in a fellow's place.</summary>
     protected void Convert(Zombie fellow, ZombieType type)
     {

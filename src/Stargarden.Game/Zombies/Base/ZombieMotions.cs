@@ -19,7 +19,7 @@ public static class ZombieMotions
     /// <summary>The other walk: head lolling back, one arm drooping.</summary>
     public static readonly Clip Shuffle = Gait(1.9f, stride: 13, lean: 6).Swing("head", 5, phase: 0.3f, around: -10).Swing("front-arm", 7, around: 24);
 
-    public static readonly Clip Run = Gait(1.05f, stride: 27, lean: 11).Bob(Art.Whole, 0.03f, phase: 0.25f, cycles: 2);
+    public static readonly Clip Run = Sprint(1.05f, stride: 27, lean: 11);
 
     /// <summary>One bite to the half second.</summary>
     public static readonly Clip Bite = Clip.Loop(1)
@@ -56,6 +56,12 @@ public static class ZombieMotions
         .Finally(DieTrig, Sink, animator => animator.GetBool(IsInWater))
         .Overlay(Motions.Blink("eyes"));
 
+    /// <summary>Neither standing by nor biting.</summary>
+    public static bool IsWalking(this Animator animator) => !animator.GetBool(IsIdle) && !animator.GetBool(IsAttacking);
+
+    /// <summary>Another gait for as long as the boolean is set.</summary>
+    public static Motion WalkWhile(this Motion motion, string flag, Clip gait) => motion.Rest(gait, animator => animator.GetBool(flag) && animator.IsWalking());
+
     /// <summary>Steadies an arm that carries something long, except in the fall.</summary>
     public static Motion Steady(this Motion motion, string arm) => motion.Map(clip => clip.Loops ? clip.Without(arm).Swing(arm, 2) : clip);
 
@@ -75,6 +81,9 @@ public static class ZombieMotions
 
     /// <summary>The same clip, afloat.</summary>
     public static Clip InWater(Clip clip) => clip.MoveY(Art.Whole, (0, -ZombieTemplate.SwimDepth * ZombieTemplate.RigScale)).Bob(Art.Whole, 0.035f);
+
+    /// <summary>A gait with a bounce in it.</summary>
+    public static Clip Sprint(float seconds, float stride, float lean) => Gait(seconds, stride, lean).Bob(Art.Whole, 0.03f, phase: 0.25f, cycles: 2);
 
     public static Clip Gait(float seconds, float stride, float lean) => Clip.Loop(seconds)
         .Swing("front-leg", stride, around: 6).Swing("back-leg", -stride, around: -6)
