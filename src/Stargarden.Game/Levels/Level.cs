@@ -25,13 +25,13 @@ public sealed partial record Level
     public string? Dialogue { get; init; }
 
     /// <summary>The battle's music; by default the board's own.</summary>
-    public int Music
+    public int levelBgmNum
     {
-        get => field != 0 ? field : FogColumns > 0 ? Track.Fog : Map switch
+        get => field != 0 ? field : FogColumns > 0 ? Music.Fog : Map switch
         {
-            levelMapType.六路泳池 => Track.Pool,
-            levelMapType.五路屋顶 => Track.Roof,
-            _ => IsDay ? Track.Day : Track.Night,
+            levelMapType.六路泳池 => Music.Pool,
+            levelMapType.五路屋顶 => Music.Roof,
+            _ => IsDay ? Music.Day : Music.Night,
         };
         init;
     }

@@ -43,18 +43,3 @@ public enum LevelSpecialType
     隐形食脑者,
     去看流星雨,
 }
-
-/// <summary>The numbers of the pieces of music.</summary>
-public static class Track
-{
-    public const int Title = 0;
-    public const int Choosing = 1;
-    public const int Night = 2;
-    public const int Day = 3;
-    public const int Pool = 4;
-    public const int Fog = 5;
-    public const int Roof = 6;
-    public const int MiniGame = 7;
-    public const int Finale = 8;
-    public const int Reward = 9;
-}

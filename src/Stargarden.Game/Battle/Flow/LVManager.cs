@@ -76,7 +76,7 @@ public sealed class LVManager : Manager<LVManager>
         Camera.Node.MoveTo(BattleCamera, PanSeconds).Eased(Ease.InOutSine).OnComplete(UIManager.Instance.ShowPrepareUI);
     }
 
-    public void PlayBgmInGame() => AudioManager.Instance.PlayBgm(Level.Music);
+    public void PlayBgmInGame() => AudioManager.Instance.PlayBgm(Level.levelBgmNum);
 
     public void GameEndFail()
     {
@@ -92,7 +92,7 @@ public sealed class LVManager : Manager<LVManager>
 
     public void GameEndFailPlayAnim()
     {
-        AudioManager.Instance.PlayNoSfx();
+        StartRoutine(AudioManager.Instance.PlayNoSfx());
         UIManager.Instance.ShowFailUI();
     }
 
@@ -133,7 +133,7 @@ public sealed class LVManager : Manager<LVManager>
         }
 
         AudioManager.Instance.UnPauseAllAudio();
-        AudioManager.Instance.PlayBgm(Track.Choosing);
+        AudioManager.Instance.PlayBgm(Music.Choosing);
     }
 
     private bool TryEnd()

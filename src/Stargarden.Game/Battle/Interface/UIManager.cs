@@ -86,7 +86,7 @@ public sealed class UIManager : Manager<UIManager>
     {
         var level = LVManager.Instance;
         ZombieManager.Instance.ClearZombieIdle();
-        ZombieManager.Instance.spawnState = SpawnState.SpawnCd;
+        ZombieManager.Instance.StartSpawn();
         level.isInGame = true;
         level.PlayBgmInGame();
         ShowAllButton(true);

@@ -52,7 +52,9 @@ public static class Ui
         var node = parent.AddChild(name, x, y);
         var face = node.AddChild("face");
         face.Add(new Image(width, height) { Box = style });
-        return node.Add(new Button { Face = face });
+        var button = node.Add(new Button { Face = face });
+        node.Add<MouseAudio>();
+        return button;
     }
 
     public static Button AddButton(this Node parent, string text, float x, float y, float width = 300, float height = 84)

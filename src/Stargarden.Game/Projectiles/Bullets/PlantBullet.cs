@@ -69,7 +69,7 @@ public abstract class PlantBullet : Bullet
     protected virtual void PlayStrikeobstacleBeSfx(ZombieObstacle obstacle) => Strikes.PlayOn(obstacle, isChaserBagSoft: true);
 
     /// <summary>Shares damage among the zombies that pass a test, rounding down.</summary>
-    protected static void Splash(int damage, Predicate<Zombie> isReached)
+    protected static void Splash(int damage, Func<Zombie, bool> isReached)
     {
         var reached = ZombieManager.Instance.GetZombieList(isReached);
         foreach (var zombie in reached)

@@ -63,8 +63,8 @@ public sealed class EffectTemplate<T>(string art, Func<Art, Clip> makeClip) : Te
 
     public Clip Clip => field ??= makeClip(Art.Load(ArtFile)) is var clip && clip.Loops ? clip : clip.Call<BaseEffect>(clip.Length, effect => effect.SelfEftDestroy());
 
-    /// <summary>Particles that start with it.</summary>
-    public Func<Template<ParticleEft>>? With { get; init; }
+    /// <summary>Particles that start with it, named late because they may be declared after it.</summary>
+    public Func<Template<ParticleEft>?>? With { get; init; }
 
     public Action<AudioManager>? Sound { get; init; }
 
@@ -86,7 +86,7 @@ public sealed class EffectTemplate<T>(string art, Func<Art, Clip> makeClip) : Te
 
     private void Accompany(Node node)
     {
-        With?.Invoke().Play(node.Position);
+        With?.Invoke()?.Play(node.Position);
         Sound?.Invoke(AudioManager.Instance);
     }
 }

@@ -14,7 +14,7 @@ public static partial class GameConf
 
     public static readonly Template<ParticleEft> whiteMistEft = ParticleEft.Of(Cloud(Color.White.Faded(0.45f), 1.5f) with { Life = (0.9f, 1.4f) });
     public static readonly Template<ParticleEft> pinkAirMassEffect = ParticleEft.Of(Rising(Puff, Pink) with { Size = (0.9f, 1.5f) }, Rising(Heart, Pink));
-    public static readonly Template<ParticleEft> cherryAirMassEffect = Blast(Pink, Gold, Star5), jokerBoxBoomBigEft = Blast(Void, Violet, Star4);
+    public static readonly Template<ParticleEft> cherryAirMassEffect = Blast(Pink, Gold, Star5), jokerBoxBoomBigEft = Blast(Abyss, Violet, Star4);
     public static readonly Template<ParticleEft> jokerBoxBoomSmallEft = ParticleEft.Of(Cloud(Violet, 1.2f), Debris(Paper, Pink, 12, 1.6f), Flash(Glow, Gold, 6));
 
     public static readonly Template<ParticleEft> potatoDirtEffect = ParticleEft.Of(Debris(Chip, Earth, 12, 1.2f) with { Direction = (40, 140), Area = new(0.6f, 0.1f) });
@@ -39,7 +39,7 @@ public static partial class GameConf
     public static readonly Template<ParticleEft> airdropMedicalKit = Tossed(Art.Sprite("zombies/balloon-zombie", "medical-kit"), (260, 280));
     public static readonly Template<ParticleEft> fallBasketball = Tossed(Art.Sprite("bullets/basketball-bullet", "body"), (40, 70), speed: 7);
 
-    public static readonly Template<ParticleEft> perishCarBoomEft = Wreck(Void), redPerishCarBoomEft = Wreck(Red), catapultCarBoomEft = Wreck(Earth);
+    public static readonly Template<ParticleEft> perishCarBoomEft = Wreck(Abyss), redPerishCarBoomEft = Wreck(Red), catapultCarBoomEft = Wreck(Earth);
     public static readonly Template<ParticleEft> watermelonBoomEft = ParticleEft.Of(Debris(Shard, Green, 7, 1.5f), Debris(Drop, Red, 9, 1.2f), Flash(Ring, Pink, 4));
 
     private static Template<ParticleEft> Hit(Sprite shape, Color color) => ParticleEft.Of(Flash(Glow, color, 2.6f), Debris(shape, color, 5));

@@ -10,7 +10,7 @@ public static class Particles
 
     public static readonly Color Gold = Color.Hex(0xffd257), Pink = Color.Hex(0xff8fc4), Ice = Color.Hex(0x8fdcff), Violet = Color.Hex(0xb784ff);
     public static readonly Color Green = Color.Hex(0x6fdc8c), Earth = Color.Hex(0xa8734a), Red = Color.Hex(0xff5f5f), Steel = Color.Hex(0xaab2c8);
-    public static readonly Color Fire = Color.Hex(0xff9a3d), Blue = Color.Hex(0x5f8cff), Sickly = Color.Hex(0x6f9a6a), Void = Color.Hex(0x4a2f86);
+    public static readonly Color Fire = Color.Hex(0xff9a3d), Blue = Color.Hex(0x5f8cff), Sickly = Color.Hex(0x6f9a6a), Abyss = Color.Hex(0x4a2f86);
 
     /// <summary>A colour, a paler and a darker one.</summary>
     public static Color[] Shades(Color color) => [color, Color.Lerp(color, Color.White, 0.5f), color * Color.Gray(0.82f)];

@@ -77,7 +77,7 @@ public abstract partial class Zombie
         if (isHaveHead && IsBiteDue(obstacle.Position.X, static _ => 1))
         {
             obstacle.TakeDamage(BiteDamage(isHalved: false));
-            PlayBite(isLast: obstacle.currentHP <= 0);
+            PlayBite(isLast: obstacle.CurrentHP <= 0);
         }
     }
 

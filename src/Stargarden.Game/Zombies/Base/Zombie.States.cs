@@ -25,8 +25,9 @@ public abstract partial class Zombie
             return;
         }
 
+        ZombieManager.Instance.RemoveZombie(this);
         isBeCharm = true;
-        ZombieManager.Instance.MoveToCharmList(this);
+        ZombieManager.Instance.AddZombie(this);
         TranslationToNormalState();
         RemoveFeather();
         RemoveFaceButter();
