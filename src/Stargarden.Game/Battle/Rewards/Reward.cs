@@ -66,7 +66,7 @@ public sealed class Reward : Component
         Node.ScaleTo(FinalScale, moveDuration);
         Node.MoveTo(FinalPosition, moveDuration).OnComplete(() =>
         {
-            AudioManager.Instance.PlayBgm(Track.Reward);
+            AudioManager.Instance.PlayBgm(Music.Reward);
             level.GameEndSuccess();
         });
     }

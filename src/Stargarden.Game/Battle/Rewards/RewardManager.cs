@@ -34,7 +34,7 @@ public sealed class RewardManager : Manager<RewardManager>
         screen.AddButton("返回选关", -200, -420, 320).Clicked += OnBackLevelSelectMenuScene;
         screen.AddMainButton("下一关", 200, -420, 320).Clicked += OnEnterNextLevel;
 
-        AudioManager.Instance.PlayBgm(Track.Reward);
+        AudioManager.Instance.PlayBgm(Music.Reward);
         UIManager.Instance.HideWhiteBg();
     }
 

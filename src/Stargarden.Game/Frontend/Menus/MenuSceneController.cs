@@ -28,7 +28,7 @@ public sealed class MenuSceneController : Manager<MenuSceneController>
         AddNamePanel();
         AddComingSoonPanel();
         PauseMenuUIManager.Build();
-        AudioManager.Instance.PlayBgm(Track.Title);
+        AudioManager.Instance.PlayBgm(Music.Title);
         Tween.KillAll();
     }
 

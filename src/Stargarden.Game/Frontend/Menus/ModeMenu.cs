@@ -17,7 +17,7 @@ public abstract class ModeMenu(GameMode mode) : Component
         Node.AddHeading(mode.Title, 50, HeaderY, 68);
         Node.AddButton("返回", -770, HeaderY, 180, 76).Clicked += OnBackToMenuScene;
         AddLevels();
-        AudioManager.Instance.PlayBgm(Track.Choosing);
+        AudioManager.Instance.PlayBgm(Music.Choosing);
     }
 
     protected abstract void AddLevels();

@@ -19,7 +19,7 @@ public sealed class StartSceneController : Component
         AddActors();
         AddTitle();
         AddTravelTips(AddWayIn());
-        AudioManager.Instance.PlayBgm(Track.Title);
+        AudioManager.Instance.PlayBgm(Music.Title);
         App.Window?.SetTargetFrameRate(FramesPerSecond);
     }
 
