@@ -25,6 +25,10 @@ public sealed partial class PlantManager : Manager<PlantManager>
 
     public static PlantTemplate? GetPlantByType(PlantType type) => PlantConf.Find(type);
 
+    /// <summary>The cell's centre, or the pot that is on it.</summary>
+    public static Vector2 StandingPoint(Plant plant, Cell cell) =>
+        cell.position.Plus(0, cell.CurrentVehicleOnCell?.plantType == PlantType.南冕星盆 && plant.plantType != PlantType.南冕星盆 ? PotLift : 0);
+
     public Plant CreatePlant(PlantType type, Cell cell)
     {
         var plant = (GetPlantByType(type) ?? throw new ArgumentOutOfRangeException(nameof(type))).Take();
@@ -94,7 +98,7 @@ public sealed partial class PlantManager : Manager<PlantManager>
     {
         plants.ForEach(plant => plant.EventWhenPlantListChange());
         UpdateLeadPlantStrengthen();
-        After(RareCostDelay, UpdateRareCardCost);
+        After(RareCostDelay, static () => CardUIManager.Instance.cardListUI?.UpdateRareCardCost());
         LVManager.Instance.UpdatePlantAndZombieNumTest();
         UpdatePotPlantPos();
     }
@@ -118,19 +122,7 @@ public sealed partial class PlantManager : Manager<PlantManager>
         }
     }
 
-    private void UpdateRareCardCost()
-    {
-        if (CardUIManager.Instance.cardListUI is { } bank)
-        {
-            bank.ResetAllPurpleCardCost();
-            foreach (var plant in plants.Where(plant => plant.plantQualityType == PlantQualityType.稀有植物))
-            {
-                bank.UpdateRareCardCost(plant.plantType, GetCurrentPlantNumBy(plant.plantType));
-            }
-        }
-    }
-
-    /// <summary>Stands every resting plant on its cell, or in the pot that is on it. The match-three board places its plants itself.</summary>
+    /// <summary>Stands every resting plant where it belongs. The match-three board places its plants itself.</summary>
     private void UpdatePotPlantPos()
     {
         if (LVManager.Instance.levelSpecailType == LevelSpecialType.星石三消)
@@ -142,8 +134,7 @@ public sealed partial class PlantManager : Manager<PlantManager>
         {
             if (plant is { RestsOnCell: true, currentCell: { } cell })
             {
-                var isPotted = cell.CurrentVehicleOnCell?.plantType == PlantType.南冕星盆 && plant.plantType != PlantType.南冕星盆;
-                plant.Position = cell.position.Plus(0, isPotted ? PotLift : 0);
+                plant.Position = StandingPoint(plant, cell);
             }
         }
     }
