@@ -19,7 +19,7 @@ public sealed class ToolUI : Component
         (this.button, this.tool) = (button, tool);
         var sprite = Art.Sprite(tool.ArtFile);
         picture = button.Face!.AddPicture(sprite, 0, 0, Size - 20, Size - 20);
-        cooldownMask = button.Face.AddCooldownMask(Size - 6, Size - 6);
+        cooldownMask = button.Face!.AddCooldownMask(Size - 6, Size - 6);
         cursor = HandManager.Instance.Palm.AddSprite(sprite).Node;
         cursor.Active = false;
         button.Clicked += Toggle;
