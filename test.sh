@@ -20,3 +20,9 @@ workbench check
 
 step "Tests"
 dotnet test -c Release --no-build
+
+step "Every level, played by the bot"
+workbench play all
+
+step "Random input"
+workbench monkey --minutes 10 --seed 1

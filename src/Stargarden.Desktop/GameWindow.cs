@@ -54,6 +54,18 @@ internal sealed class GameWindow : Xna.Game, IWindow
         world = new(new(BuildOrder.Scenes, saveFolder, Random.Shared.Next()) { Window = this, Speaker = speaker, Log = Console.Out });
     }
 
+    public bool IsFullScreen
+    {
+        get => graphics.IsFullScreen;
+        set
+        {
+            if (value != IsFullScreen)
+            {
+                ToggleFullScreen();
+            }
+        }
+    }
+
     private Letterbox Letterbox => Letterbox.In(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
 
     public void SetTargetFrameRate(int framesPerSecond) => shortestFrameSeconds = 1.0 / framesPerSecond;

@@ -1,7 +1,7 @@
 namespace Stargarden.Harness;
 
 /// <summary>A world without a window, worked by pointer and keys. It has a save folder of its own, which goes when it is disposed.</summary>
-public sealed class Driver : IDisposable
+public class Driver : IDisposable
 {
     private readonly StringWriter log = new();
 

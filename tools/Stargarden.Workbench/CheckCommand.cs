@@ -3,9 +3,11 @@ namespace Stargarden.Workbench;
 /// <summary>Reports every fault of the content at once.</summary>
 internal static class CheckCommand
 {
+    private static readonly Lazy<Fonts> Font = new(Fonts.Find);
+
     public static int Run(Arguments arguments)
     {
-        List<string> faults = [.. ArtFaults(), .. SoundFaults(), .. SceneFaults()];
+        List<string> faults = [.. ArtFaults(), .. SoundFaults(), .. KindFaults(), .. LevelFaults(), .. SceneFaults()];
         faults.ForEach(Console.WriteLine);
         Console.WriteLine($"check: {faults.Count} faults");
         return faults.Count;
@@ -43,10 +45,49 @@ internal static class CheckCommand
         }
     })).OfType<string>();
 
+    private static IEnumerable<string> KindFaults()
+    {
+        using var driver = new Driver(scenes: [new("empty", () => { })]);
+        return
+        [
+            .. Undeclared(PlantConf.All.Select(kind => kind.Type)),
+            .. Undeclared(ZombieConf.All.Select(kind => kind.Type)),
+            .. Undeclared(BulletConf.All.Select(kind => kind.Type)),
+            .. Exhibit.All.Select(exhibit => Try(exhibit.Name, () =>
+            {
+                // Binding a rig's clips finds the parts that they name and the rig lacks.
+                exhibit.AddRigTo(new Node(exhibit.Name));
+                Array.ForEach(exhibit.Texts, RequireReadable);
+            })).OfType<string>(),
+        ];
+    }
+
+    private static IEnumerable<string> Undeclared<T>(IEnumerable<T> declared) where T : struct, Enum =>
+        Enum.GetValues<T>().Except(declared).Select(kind => $"{kind}: It has no template.");
+
+    private static IEnumerable<string> LevelFaults() => Campaign.All.SelectMany(level => LevelRules.Broken(level)
+        .Append(level.Dialogue is null ? null : Try("dialogue", () => RequireReadable(Content.ReadText($"dialogue/{level.Dialogue}.txt"))))
+        .OfType<string>()
+        .Select(fault => $"{level.Id}: {fault}"));
+
     private static IEnumerable<string> SceneFaults() => BuildOrder.Scenes.Select(scene => Try(scene.Name, () =>
     {
         using var driver = new Driver();
         driver.Load(scene.Name);
         driver.Run(0.1f);
+        RequireReadable(string.Concat(Scenes.Roots.SelectMany(root => root.FindAllInChildren<Label>(includeInactive: true)).Select(label => label.Text)));
     })).OfType<string>();
+
+    private static void RequireReadable(string text)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            throw new InvalidDataException("A text is empty.");
+        }
+
+        if (string.Concat(text.EnumerateRunes().Distinct().Where(rune => rune.Value >= ' ' && !Font.Value.Has(rune.Value))) is { Length: > 0 } missing)
+        {
+            throw new InvalidDataException($"The font lacks {missing}.");
+        }
+    }
 }

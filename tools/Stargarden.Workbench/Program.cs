@@ -10,8 +10,12 @@ internal static class Program
     private static readonly Command[] Commands =
     [
         new("check", "", CheckCommand.Run),
+        new("monkey", MonkeyCommand.Usage, MonkeyCommand.Run),
+        new("play", PlayCommand.Usage, PlayCommand.Run),
+        new("sheet", SheetCommand.Usage, SheetCommand.Run, Draws: true),
         new("shot", ShotCommand.Usage, ShotCommand.Run, Draws: true),
         new("sounds", SoundsCommand.Usage, SoundsCommand.Run),
+        new("stage", StageCommand.Usage, StageCommand.Run, Draws: true),
     ];
 
     private static int Main(string[] args)

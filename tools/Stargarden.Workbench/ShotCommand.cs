@@ -1,22 +1,28 @@
 namespace Stargarden.Workbench;
 
-/// <summary>The frames that a player would see.</summary>
+/// <summary>The frames that a player would see. In a level given by its id, the bot plays up to then.</summary>
 internal static class ShotCommand
 {
-    public const string Usage = "SCENE OUT.png [--at SECONDS,...] [--click BUTTON|X:Y|+SECONDS,...] [--save FILE] [--width PIXELS] [--seed N]";
+    public const string Usage = "SCENE|LEVEL OUT.png [--at SECONDS,...] [--idle] [--no-bot] [--click BUTTON|X:Y|+SECONDS,...] [--save FILE] [--width PIXELS] [--seed N]";
 
     public static int Run(Arguments arguments)
     {
         using var driver = new Driver(arguments.Whole("seed", 1));
+        var level = Career.Find(arguments[0]);
+        if (level is not null)
+        {
+            Career.Reach(level);
+        }
+
         if (arguments.Text("save") is { } save)
         {
             Storage.Write("Adventure.data", File.ReadAllText(save));
             driver.Restart();
         }
 
-        driver.Load(arguments[0]);
+        driver.Load(level?.SceneName ?? arguments[0]);
         Array.ForEach(arguments.List("click"), step => Act(driver, step));
-        Film(driver, arguments, arguments[1], driver.Run);
+        Film(driver, arguments, arguments[1], level is null || arguments.Has("no-bot") ? driver.Run : new Bot(driver) { IsIdle = arguments.Has("idle") }.Play);
         return 0;
     }
 

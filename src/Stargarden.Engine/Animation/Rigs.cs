@@ -43,6 +43,15 @@ public static class Rigs
         }
     }
 
+    /// <summary>Makes parts invisible except where a clip fades them in.</summary>
+    public static void ShowOnlyInClips(this Node rig, params string[] parts)
+    {
+        foreach (var part in parts)
+        {
+            (rig[part].Active, rig[part].Opacity) = (true, 0);
+        }
+    }
+
     /// <summary>Adds a child that shows one sprite.</summary>
     public static SpriteRenderer AddSprite(this Node parent, Sprite sprite, float x = 0, float y = 0, int order = 0, SortingLayer layer = default) =>
         parent.AddChild("sprite", x, y).Add(new SpriteRenderer(sprite) { Order = order, Layer = layer });

@@ -17,7 +17,7 @@ public sealed class Art
     private static readonly ConcurrentDictionary<string, Art> Loaded = new();
 
     private readonly Dictionary<string, ArtPart> parts = [];
-    private readonly ConcurrentDictionary<string, Sprite> composites = new();
+    private readonly ConcurrentDictionary<(string Part, string? Without), Sprite> composites = new();
 
     private Art(string name)
     {
@@ -47,7 +47,8 @@ public sealed class Art
     public static Art Load(string name) => Loaded.GetOrAdd(name, key => new Art(key));
 
     /// <summary>A file, or one part with its visible children, as a single picture anchored at that part's pivot.</summary>
-    public static Sprite Sprite(string file, string part = Whole) => Load(file).composites.GetOrAdd(part, Composite, Load(file));
+    /// <param name="without">A child part to leave out.</param>
+    public static Sprite Sprite(string file, string part = Whole, string? without = null) => Load(file).composites.GetOrAdd((part, without), Composite, Load(file));
 
     public bool Has(string part) => parts.ContainsKey(part);
 
@@ -57,7 +58,8 @@ public sealed class Art
 
     internal static bool IsDrawn(XElement element) => element.Name.LocalName is not ("defs" or "title" or "desc");
 
-    private static Sprite Composite(string part, Art art) => new(art, art[part], [.. art[part].Element.Elements().Where(IsDrawn)]);
+    private static Sprite Composite((string Part, string? Without) key, Art art) =>
+        new(art, art[key.Part], [.. art[key.Part].Element.Elements().Where(child => IsDrawn(child) && !(IsPart(child) && (string?)child.Attribute("id") == key.Without))]);
 
     private static float[] Numbers(string text) =>
         [.. text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(number => float.Parse(number, CultureInfo.InvariantCulture))];

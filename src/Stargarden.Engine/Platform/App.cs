@@ -3,6 +3,8 @@ namespace Stargarden.Engine;
 /// <summary>What the game may ask of its window.</summary>
 public interface IWindow
 {
+    bool IsFullScreen { get; set; }
+
     void SetTargetFrameRate(int framesPerSecond);
 
     void SetResolution(int width, int height, bool fullScreen);

@@ -46,7 +46,8 @@ public sealed class Tween
     internal TweenChannel Channels { get; }
 
     /// <summary>A tween of anything: <paramref name="apply"/> gets the eased progress from 0 to 1.</summary>
-    public static Tween Run(Node target, float seconds, Action<float> apply) => new(target, target, TweenChannel.None, seconds, () => apply);
+    public static Tween Run(Node target, float seconds, Action<float> apply, TweenChannel channels = TweenChannel.None) =>
+        new(target, target, channels, seconds, () => apply);
 
     public static void KillAll() => World.Current.Tweens.KillAll();
 

@@ -24,8 +24,10 @@ public static class SortingLayers
 public static class HitLayers
 {
     public const int Plant = 1 << 0;
-    public const int Zombie = 1 << 1;
-    public const int Shield = 1 << 2;
+
+    /// <summary>Before <see cref="Zombie"/>: a bullet that touches both in one step meets the shield first.</summary>
+    public const int Shield = 1 << 1;
+    public const int Zombie = 1 << 2;
     public const int Balloon = 1 << 3;
     public const int Obstacle = 1 << 4;
     public const int Bullet = 1 << 5;

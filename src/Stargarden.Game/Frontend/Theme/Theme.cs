@@ -23,6 +23,9 @@ public static class Theme
 
     public static readonly BoxStyle Button = new(Color.Hex(0x4a41a3), Color.Hex(0x272161), Radius: 18, Gold, BorderWidth: 3);
 
+    /// <summary>A large button that carries a picture.</summary>
+    public static readonly BoxStyle Tile = Button with { Radius = 26 };
+
     /// <summary>The one button of a screen that leads on.</summary>
     public static readonly BoxStyle MainButton = new(PaleGold, DeepGold, Radius: 18, Ink, BorderWidth: 4);
 

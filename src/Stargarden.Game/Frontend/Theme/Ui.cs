@@ -26,7 +26,7 @@ public static class Ui
         dialog.AddVeil().Node.Scaled(2);
         dialog.AddPanel(0, 0, width, height);
         dialog.AddHeading(title, 0, height / 2 - 66);
-        dialog.AddBox(Theme.GoldBar, 0, height / 2 - 116, width - 120, 3).Color = Color.White.Faded(0.5f);
+        dialog.AddRule(0, height / 2 - 116, width - 120);
         dialog.Add<PopIn>();
         return dialog;
     }
@@ -35,9 +35,9 @@ public static class Ui
     public static Label AddLabel(this Node parent, string text, float x, float y, float size = Theme.BodyText, TextAlign align = TextAlign.Centre) =>
         parent.AddChild("label", x, y).Add(new Label(text, size) { Align = align, Bold = true, Color = Theme.Text, Outline = Theme.Ink });
 
-    public static Label AddHeading(this Node parent, string text, float x, float y, float size = Theme.HeadingText)
+    public static Label AddHeading(this Node parent, string text, float x, float y, float size = Theme.HeadingText, TextAlign align = TextAlign.Centre)
     {
-        var label = parent.AddLabel(text, x, y, size);
+        var label = parent.AddLabel(text, x, y, size, align);
         label.Color = Theme.PaleGold;
         return label;
     }
@@ -52,7 +52,9 @@ public static class Ui
         var node = parent.AddChild(name, x, y);
         var face = node.AddChild("face");
         face.Add(new Image(width, height) { Box = style });
-        return node.Add(new Button { Face = face });
+        var button = node.Add(new Button { Face = face });
+        node.Add<MouseAudio>();
+        return button;
     }
 
     public static Button AddButton(this Node parent, string text, float x, float y, float width = 300, float height = 84)

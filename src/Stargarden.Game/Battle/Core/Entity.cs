@@ -1,0 +1,47 @@
+namespace Stargarden.Game;
+
+/// <summary>What plants and zombies share: health, a row, the abnormal states, and a rig that can flash, fade and be sorted.</summary>
+public abstract partial class Entity : Component
+{
+    public int defaultMaxHP = 270;
+    public int maxHP = 270;
+    public int currentHP = 270;
+    public int lineNum;
+    public bool isInvincible;
+    public float defaultAnimSpeed = 1;
+
+    public Animator anim { get; private set; } = null!;
+
+    public Collider cd { get; private set; } = null!;
+
+    /// <summary>Code may run on after pooling an entity; from then on it takes no damage, healing or state.</summary>
+    public bool IsPooled => Node.IsPooled;
+
+    public abstract void TakeDamage(int damage);
+
+    public abstract void PushSelfToPool();
+
+    public void DelayPushSelfToPool(float delayTime) => After(delayTime, PushSelfToPool);
+
+    protected override void OnCreate()
+    {
+        cd = Node.Get<Collider>();
+        anim = Node.GetInChildren<Animator>();
+        InitSrAndSort();
+    }
+
+    protected override void OnActivate() => RestoreParts();
+
+    protected override void OnUpdate() => AbnormalStateUpdate();
+
+    protected virtual void ResetState()
+    {
+        ResetAbnormalState();
+        cd.Enabled = true;
+        anim.Enabled = true;
+        isInvincible = false;
+        ResetSrArrayOpacity();
+        RestoreSrArraySort();
+        RestoreBrightColor();
+    }
+}

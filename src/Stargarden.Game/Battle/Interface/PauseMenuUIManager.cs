@@ -1,0 +1,82 @@
+namespace Stargarden.Game;
+
+/// <summary>Volumes, full screen and the ways out of a level. The main menu has one too, where it stops nothing.</summary>
+public sealed class PauseMenuUIManager : Manager<PauseMenuUIManager>
+{
+    private readonly Node pauseMenuPanel;
+    private readonly UI_VolumeSlider bgmVolume;
+    private readonly UI_VolumeSlider sfxVolume;
+    private readonly Toggle fullScreenToggle;
+
+    private PauseMenuUIManager(Node canvas)
+    {
+        var isInLevel = LVManager.InstanceOrNull is not null;
+        var panel = pauseMenuPanel = canvas.AddDialog(isInLevel ? "暂停" : "设置", 780, isInLevel ? 800 : 690);
+        var top = isInLevel ? 210 : 155;
+        bgmVolume = UI_VolumeSlider.Add(panel, "音乐", AudioGroup.Bgm, top);
+        sfxVolume = UI_VolumeSlider.Add(panel, "音效", AudioGroup.Sfx, top - 90);
+        fullScreenToggle = panel.AddToggle("全屏", -40, top - 180);
+        if (isInLevel)
+        {
+            panel.AddButton("重新开始", -165, -180).Clicked += () => Leave(Scenes.ActiveName);
+            panel.AddButton("主菜单", 165, -180).Clicked += () => Leave(BuildOrder.MainMenu);
+        }
+
+        panel.AddMainButton(isInLevel ? "继续游戏" : "返回", 0, isInLevel ? -300 : -245, 630).Clicked += () => OpenPauseMenu(false);
+        panel.Active = false;
+    }
+
+    /// <summary>The game is paused, but the handbook stands in the panel's place.</summary>
+    public bool IsCovered => UIManager.InstanceOrNull is { isPause: true } && !pauseMenuPanel.Active;
+
+    public static void Build()
+    {
+        var canvas = Canvas.Create("PauseMenuUIManager", SortingLayers.UI, 100);
+        canvas.Add(new PauseMenuUIManager(canvas));
+    }
+
+    public void OpenPauseMenu(bool isOpen)
+    {
+        pauseMenuPanel.Active = isOpen;
+        if (isOpen)
+        {
+            fullScreenToggle.IsOn = App.Window?.IsFullScreen ?? false;
+        }
+        else if (App.Window is { } window)
+        {
+            window.IsFullScreen = fullScreenToggle.IsOn;
+        }
+
+        if (UIManager.InstanceOrNull is not { } battle)
+        {
+            return;
+        }
+
+        battle.SetIsPause(isOpen);
+        var audio = AudioManager.Instance;
+        if (isOpen)
+        {
+            Time.Scale = 0;
+            audio.PlayPauseSfx();
+            audio.PauseAllAudio();
+        }
+        else
+        {
+            audio.UnPauseAllAudio();
+            audio.PlayHeavyClickSfx();
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        bgmVolume.SetVolume();
+        sfxVolume.SetVolume();
+    }
+
+    private void Leave(string scene)
+    {
+        OpenPauseMenu(false);
+        AudioManager.Instance.PlayUIClickSfx();
+        UIManager.Leave(scene);
+    }
+}

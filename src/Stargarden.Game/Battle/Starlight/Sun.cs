@@ -1,0 +1,54 @@
+namespace Stargarden.Game;
+
+public enum SunType
+{
+    中型星光,
+    大型星光,
+    小型星光,
+    月光,
+    迷你星光,
+}
+
+/// <summary>A starlight pickup. After <see cref="InitSun"/>, the caller makes it jump or fall.</summary>
+public sealed class Sun(SunType sunType) : Pickup
+{
+    private const int LeastMoonlight = 15;
+    private const int MostMoonlight = 100;
+    private const int MoonlightStep = 5;
+
+    public int sunPoint { get; private set; }
+
+    protected override Template SourceTemplate => sunType switch
+    {
+        SunType.中型星光 => GameConf.mediumStarLight,
+        SunType.大型星光 => GameConf.bigStarLight,
+        SunType.小型星光 => GameConf.smallStarLight,
+        SunType.月光 => GameConf.moonLight,
+        _ => GameConf.miniStarLight,
+    };
+
+    protected override Vector2 CounterPosition => CardUIManager.Instance.CalcSunPointTextPosition();
+
+    public void InitSun()
+    {
+        sunPoint = sunType switch
+        {
+            SunType.中型星光 => 25,
+            SunType.大型星光 => 50,
+            SunType.小型星光 => 15,
+            SunType.月光 => Rng.Range(LeastMoonlight, MostMoonlight + MoonlightStep) / MoonlightStep * MoonlightStep,
+            _ => 5,
+        };
+        Begin();
+    }
+
+    public void LinearTo(Vector2 target) => Node.MoveTo(target, moveDuration);
+
+    protected override void AutoPickStarLight()
+    {
+        AudioManager.Instance.PlayClickStarLightSfx();
+        base.AutoPickStarLight();
+    }
+
+    protected override void Pay() => SunManager.Instance.AddSun(sunPoint);
+}

@@ -1,0 +1,105 @@
+namespace Stargarden.Game;
+
+/// <summary>The front door: the title over the garden, and a notice that the player confirms before going in.</summary>
+public sealed class StartSceneController : Component
+{
+    private const string GameTitle = "星园守望";
+    private const int FramesPerSecond = 120;
+    private const float ActorScale = 1.5f;
+    private const float CentreX = 90;
+    private const string Notice =
+        "入夜以后，梦游的僵尸会沿着小路走向天文台。请种下星座植物，守住这座花园。\n\n"
+        + "· 用鼠标种植，按空格键可以随时暂停。\n"
+        + "· 每赢一关都会自动存档，全程无需联网。\n"
+        + "· 画面有闪光和震动，如有不适请及时休息。";
+
+    protected override void OnFirstFrame()
+    {
+        Node.AddBackdrop("ui/title-backdrop");
+        AddActors();
+        AddTitle();
+        AddTravelTips(AddWayIn());
+        AudioManager.Instance.PlayBgm(Music.Title);
+        App.Window?.SetTargetFrameRate(FramesPerSecond);
+    }
+
+    private static void OnStartGameButton()
+    {
+        AudioManager.Instance.PlayUIClickSfx();
+        Scenes.Load(Scenes.ActiveIndex + 1);
+    }
+
+    private static void OnChangeResolution()
+    {
+        App.Window?.SetResolution(1920, 1080, fullScreen: false);
+        AudioManager.Instance.PlayUIClickSfx();
+    }
+
+    /// <summary>A pale face over a deep gold side, inside one outline.</summary>
+    private static void AddRaisedLetter(Node parent, string letter)
+    {
+        const float Size = 184;
+        parent.AddLabel(letter, 0, 0, Size);
+        parent.AddLabel(letter, 0, -8, Size).Color = Theme.DeepGold;
+        parent.AddChild("face").Add(new Label(letter, Size) { Bold = true, Color = Theme.PaleGold });
+    }
+
+    private void AddTitle()
+    {
+        const float Pitch = 200;
+        var title = Node.AddChild("title", CentreX, 300);
+        var drift = Clip.Loop(5);
+        for (var i = 0; i < GameTitle.Length; i++)
+        {
+            var glyph = title.AddChild($"glyph-{i}", (i - 1.5f) * Pitch);
+            AddRaisedLetter(glyph, $"{GameTitle[i]}");
+            drift = drift.Bob(glyph.Name, 8, phase: -0.15f * i);
+        }
+
+        title.Add(new Animator(Motion.Of(drift))).AsDisplay();
+        title.AddLabel("种下星座，守到天明", 0, -150, 38);
+        title.AddRule(-300, -150, 170);
+        title.AddRule(300, -150, 170);
+    }
+
+    private void AddActors()
+    {
+        AddPlant(Sunflower.Template, -770, -270);
+        AddPlant(SquareShooter.Template, -595, -345);
+        AddPlant(CancerNut.Template, -385, -280);
+        var walker = Node.AddStage(690, -320, ActorScale);
+        walker.AddShadow(-0.55f, 1.1f);
+        BasicZombie.Template.AddRigTo(walker).AsDisplay();
+    }
+
+    private void AddPlant(PlantTemplate plant, float x, float y)
+    {
+        var stage = Node.AddStage(x, y, ActorScale);
+        stage.AddShadow(-0.55f, plant.ShadowWidth);
+        plant.AddRigTo(stage).AsDisplay().Speed = Rng.Looks.Range(0.85f, 1.15f);
+    }
+
+    private Node AddWayIn()
+    {
+        var wayIn = Node.AddChild("way in", CentreX, -300);
+        wayIn.AddMainButton("开始游戏", 0, 0, 420, 120).Clicked += OnStartGameButton;
+        wayIn.AddButton("窗口 1920 × 1080", 0, -130, 300, 60).Clicked += OnChangeResolution;
+        return wayIn;
+    }
+
+    /// <summary>The notice stands in the start button's place until it is confirmed, so the garden need not be veiled.</summary>
+    private void AddTravelTips(Node wayIn)
+    {
+        wayIn.Active = false;
+        var travelTipsPanel = Node.AddPanel(CentreX, -210, 680, 520);
+        travelTipsPanel.AddHeading("守望须知", 0, 200, 44);
+        travelTipsPanel.AddRule(0, 156, 590);
+        travelTipsPanel.AddParagraph(Notice, 0, 132, 590, 28);
+        travelTipsPanel.AddButton("退出", -150, -190, 240, 76).Clicked += App.Quit;
+        travelTipsPanel.AddMainButton("确认", 150, -190, 240, 76).Clicked += () =>
+        {
+            (travelTipsPanel.Active, wayIn.Active) = (false, true);
+            AudioManager.Instance.PlayUIClickSfx();
+        };
+    }
+}

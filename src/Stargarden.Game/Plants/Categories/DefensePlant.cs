@@ -1,0 +1,64 @@
+namespace Stargarden.Game;
+
+public enum CurrentHpState
+{
+    满血状态,
+    半血状态,
+    残血状态,
+}
+
+/// <summary>A wall, whose health shows as three stages of wear.</summary>
+public abstract class DefensePlant : Plant
+{
+    private const int CoffeeHP = 500;
+
+    private bool isStrengthenByCoffee;
+
+    protected DefensePlant() => defaultMaxHP = 4000;
+
+    public int two_thirdsHP => defaultMaxHP * 2 / 3;
+
+    public int one_thirdsHP => defaultMaxHP / 3;
+
+    public CurrentHpState currentHpState { get; private set; }
+
+    /// <summary>The health; writing it shows the stage of wear.</summary>
+    public int CurrentHP
+    {
+        get => currentHP;
+        set
+        {
+            currentHP = value;
+            if (value > 0)
+            {
+                currentHpState = value >= two_thirdsHP ? CurrentHpState.满血状态 : value >= one_thirdsHP ? CurrentHpState.半血状态 : CurrentHpState.残血状态;
+                ShowWear(currentHpState);
+            }
+        }
+    }
+
+    public override void InitPlant(Cell cell)
+    {
+        base.InitPlant(cell);
+        CurrentHP = maxHP;
+        isStrengthenByCoffee = false;
+    }
+
+    public void ImproveMaxHPByCoffee()
+    {
+        maxHP += isStrengthenByCoffee ? 0 : CoffeeHP;
+        isStrengthenByCoffee = true;
+        HealingHP(CoffeeHP);
+    }
+
+    /// <summary>The rig's two overlays of wear stack. Kinds add what else changes with the stage.</summary>
+    protected virtual void ShowWear(CurrentHpState stage)
+    {
+        SetShown(stage >= CurrentHpState.半血状态, "wear-1");
+        SetShown(stage == CurrentHpState.残血状态, "wear-2");
+    }
+
+    protected override void LostCurrentHP(int damage) => CurrentHP -= damage;
+
+    protected override void HealCurrentHP(int heal) => CurrentHP = Math.Min(maxHP, currentHP + heal);
+}

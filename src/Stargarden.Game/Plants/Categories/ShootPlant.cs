@@ -1,0 +1,87 @@
+namespace Stargarden.Game;
+
+/// <summary>A shooter: it finds a target and sets a trigger, the clip's event fires the shot, and the shot starts the cooldown.</summary>
+public abstract class ShootPlant : AttackPlant
+{
+    private const int LastSlopeColumn = 4;
+
+    public float shooterCdSeconds = 1.4f;
+    public float bulletSpeedValue = 5;
+
+    protected bool canShoot = true;
+
+    private Countdown detectShootTimer = new(0.1f, jitter: 0.1f);
+    private Action? endCooldown;
+
+    /// <summary>Where shots start.</summary>
+    protected Vector2 ShootPoint => Part("shoot-point").Position;
+
+    /// <summary>The velocity of a shot straight down the row.</summary>
+    protected Vector2 Forward => new(bulletSpeedValue, 0);
+
+    /// <summary>The trigger whose clip fires the next shot.</summary>
+    protected virtual string ShootTrigger => "Shoot";
+
+    public abstract void Shoot();
+
+    public override void InitPlant(Cell cell)
+    {
+        base.InitPlant(cell);
+        canShoot = true;
+    }
+
+    protected override void EnableAwakeUpdate()
+    {
+        base.EnableAwakeUpdate();
+        if (canShoot && detectShootTimer.Tick())
+        {
+            JudgeShootUpdate();
+        }
+    }
+
+    protected virtual bool HasTarget() => NearestAhead(Cell.Row) is not null;
+
+    protected Zombie? NearestAhead(int row) => ZombieManager.Instance.GetFrontNearestShootZombie(row, Position);
+
+    protected bool HasTargetWithin(int columns) => NearestAhead(Cell.Row)?.currentCell.Column - Cell.Column <= columns;
+
+    protected virtual void JudgeShootUpdate()
+    {
+        if (HasTarget())
+        {
+            anim.SetTrigger(ShootTrigger);
+            canShoot = false;
+        }
+    }
+
+    protected void CdEnter() => After(CooldownOf(shooterCdSeconds), endCooldown ??= () => canShoot = true);
+
+    /// <summary>Sends a star down the plant's own row, by default from the shoot point and with the plant's attack.</summary>
+    protected T Fire<T>(Template<T> bullet, int? attack = null, Vector2? from = null) where T : StarBullet
+    {
+        var star = bullet.Take();
+        star.InitStarBullet(attack ?? AttackValue(), from ?? ShootPoint, Forward, true, Cell.Row, ShadowY);
+        return star;
+    }
+
+    /// <summary>A bullet that starts on the flat of the roof is already above the ridge, should it fly back over it.</summary>
+    protected void LiftOverRidge(Bullet bullet)
+    {
+        if (LVManager.Instance.levelMapType == levelMapType.五路屋顶 && Cell.Column > LastSlopeColumn)
+        {
+            bullet.SetHighBullet();
+        }
+    }
+
+    /// <summary>What ends most shots: the sound and the cooldown.</summary>
+    protected void EndShot()
+    {
+        AudioManager.Instance.PlayShootSfx();
+        CdEnter();
+    }
+}
+
+public sealed class ShootPlantAnimTrig : Relay<ShootPlant>
+{
+    public void Shoot() => Owner.Shoot();
+}

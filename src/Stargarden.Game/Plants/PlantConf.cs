@@ -1,0 +1,46 @@
+namespace Stargarden.Game;
+
+/// <summary>植物配置: every plant kind's template.</summary>
+public static partial class PlantConf
+{
+    private static readonly PlantTemplate[] Declared =
+    [
+        // Lane shooters
+        SquareShooter.Template,
+
+        // Ray and homing shooters
+
+        // Mushroom shooters
+
+        // Throwers
+
+        // Producers
+        Sunflower.Template,
+
+        // Converters, lights and cover
+
+        // Support
+
+        // Controllers
+
+        // Walls
+        CancerNut.Template,
+
+        // One-shot and leaping attackers
+
+        // Melee
+
+        // Boxes and imitators
+
+        // Perish plants
+
+        // Bowling nuts
+    ];
+
+    private static readonly Dictionary<PlantType, PlantTemplate> ByType = Declared.ToDictionary(template => template.Type);
+
+    /// <summary>In the order of <see cref="PlantType"/>.</summary>
+    public static IReadOnlyList<PlantTemplate> All { get; } = [.. Declared.OrderBy(template => template.Type)];
+
+    public static PlantTemplate? Find(PlantType type) => ByType.GetValueOrDefault(type);
+}

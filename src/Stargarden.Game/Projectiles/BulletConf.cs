@@ -1,0 +1,35 @@
+namespace Stargarden.Game;
+
+/// <summary>子弹配置: every bullet kind's template. Each family adds its own in a partial file.</summary>
+public static partial class BulletConf
+{
+    /// <summary>The stars that a row volley is drawn from, each as the way to take one.</summary>
+    public static IReadOnlyList<Func<StarBullet>> allStarBulletList =>
+        [starBullet.Take, arrowBullet.Take, snowStarBullet.Take, fireStarBullet.Take, raidenStarBullet.Take, fireArrowBullet.Take, starFlameBullet.Take, ironStarBullet.Take];
+
+    /// <summary>The stars that fall in a meteor shower.</summary>
+    public static IReadOnlyList<Func<StarBullet>> allStarShapeStarBulletList =>
+        [starBullet.Take, snowStarBullet.Take, fireStarBullet.Take, raidenStarBullet.Take, ironStarBullet.Take];
+
+    /// <summary>In the order of <see cref="BulletType"/>.</summary>
+    public static IReadOnlyList<IBulletTemplate> All => [.. Declared.OrderBy(template => template.Type)];
+
+    private static IBulletTemplate[] Declared =>
+    [
+        // Stars, arrows and homing bullets
+        starBullet, snowStarBullet, fireStarBullet, raidenStarBullet, starFlameBullet, ironStarBullet,
+        arrowBullet, fireArrowBullet, pinkStarBullet, raidenThornBullet, electricShockBullet,
+
+        // Lobs
+
+        // Torpedoes, kelp and claws
+
+        // Bouncing bullets
+
+        // Spikes, spores and the rest
+
+        // The zombies' stars
+
+        // The zombies' balls and arrows
+    ];
+}

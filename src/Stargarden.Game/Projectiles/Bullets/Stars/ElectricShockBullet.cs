@@ -1,0 +1,49 @@
+namespace Stargarden.Game;
+
+/// <summary>The charge that leaps from a shocked plant or zombie to a fellow. It touches nothing on its way.</summary>
+public sealed class ElectricShockBullet : Bullet
+{
+    private const float defaultSpeedValue = 7;
+    private const float ArrivalDistance = 0.1f;
+
+    public static readonly BulletTemplate<ElectricShockBullet> Template = new("electric-shock-bullet")
+    {
+        Ribbon = Particles.Violet.Faded(0.7f),
+        Description = "触电的植物或僵尸再次被雷电击中时跳出，飞向最近的同伴并造成雷电伤害。",
+        Flavor = "有难同当，它负责送到。",
+    };
+
+    private Handle<Entity> target;
+
+    public override BulletType bulletType => BulletType.触电子弹;
+
+    public void InitPlantElectricShockBullet(Vector2 createPos, Zombie targetZombie) => InitElectricShockBullet(createPos, targetZombie);
+
+    public void InitZombieElectricShockBullet(Vector2 createPos, Plant targetPlant) => InitElectricShockBullet(createPos, targetPlant);
+
+    public override void CreateHitEffect() => GameConf.purpleBulletBoomEft.Play(Position);
+
+    protected override void OnUpdate()
+    {
+        if (target.Value is not { } victim)
+        {
+            SelfDestroy();
+        }
+        else if (Position.DistanceTo(victim.Position) >= ArrivalDistance)
+        {
+            Position += (victim.Position - Position).Direction() * (defaultSpeedValue * Time.Delta);
+            Spin(25);
+        }
+        else if (Time.Delta > 0)
+        {
+            Burst();
+            victim.TakeRaidenDamage(DefaultAttackValue);
+        }
+    }
+
+    private void InitElectricShockBullet(Vector2 createPos, Entity victim)
+    {
+        Launch(DefaultAttackValue, createPos, Vector2.Zero, false, 0, createPos.Y - 0.5f);
+        target = victim;
+    }
+}

@@ -1,0 +1,60 @@
+namespace Stargarden.Game;
+
+/// <summary>The hottest star: it may set its target alight, splashes across rows, and can be made to home.</summary>
+public sealed class StarFlameBullet : FireStarBullet
+{
+    private const int BurnPercent = 25;
+    private const float BurnSeconds = 10;
+
+    public static new readonly BulletTemplate<StarFlameBullet> Template = new("star-flame-bullet")
+    {
+        Wake = Particles.Wake(Particles.Flame, Particles.Ice),
+        Description = "造成火焰伤害，有四分之一的概率使目标烧伤，并溅射周围各行的僵尸。",
+        Flavor = "火烧到最热的时候，反而是安安静静的蓝色。",
+    };
+
+    private readonly Homing homing;
+    private bool isTrace;
+
+    public StarFlameBullet() => homing = new(this);
+
+    public override BulletType bulletType => BulletType.星焰子弹;
+
+    public void ChangeToTrace(float speed) => (isTrace, homing.Speed) = (true, speed);
+
+    protected override void OnUpdate()
+    {
+        if (isTrace)
+        {
+            var target = ZombieManager.Instance.GetNearestZombieByPosMinDistance(Position);
+            tail!.Active = target is not null;
+            if (target is null)
+            {
+                homing.Drift(-1);
+            }
+            else
+            {
+                homing.SteerTowards(target);
+            }
+        }
+
+        base.OnUpdate();
+    }
+
+    protected override void CombustionZombie(Zombie struck)
+    {
+        if (Rng.Chance(BurnPercent))
+        {
+            struck.TranslationToBurnState(BurnSeconds);
+        }
+
+        Splash(attackValue / 2, other => other != struck && other.CanBeDetect() && other.Position.DistanceTo(Position) < 2 * combustionDis);
+    }
+
+    protected override void ResetState()
+    {
+        base.ResetState();
+        isTrace = false;
+        homing.Clear();
+    }
+}

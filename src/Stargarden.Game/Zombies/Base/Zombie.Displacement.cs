@@ -1,0 +1,89 @@
+namespace Stargarden.Game;
+
+// Hops, pushes and line switches are tweens of the root. Starting one cuts the others short, which gives their flags back at once.
+public abstract partial class Zombie
+{
+    private const float SwitchSeconds = 1.5f;
+    private const float HopHeight = 1;
+
+    private Action? undoMove;
+    private Handle<ZombieMask> risingMask;
+
+    public bool isSwitchingLine { get; private set; }
+
+    public void JumpDistance(float xDistance, float jumpDuration)
+    {
+        if (IsPooled || IsOutOfReach || isDying || isInSoil || isInWater || IsZombieHeavy() || IsStopAction)
+        {
+            return;
+        }
+
+        var landing = Position.Plus(xDistance, 0);
+        BeginMove(undo: () => (isJumping, canEatBaseJump) = (false, true));
+        (isJumping, canEatBaseJump) = (true, false);
+        Tween.Run(anim.Node, jumpDuration, t => anim.Node.At(0, BodyY + HopHeight * 4 * t * (1 - t)), TweenChannel.Position);
+        Node.MoveTo(landing with { Y = CellManager.Instance.GetCellByLineAndWorldPos(lineNum, landing)!.position.Y }, jumpDuration).OnComplete(EndMove);
+    }
+
+    public void HorizontalMoveDistance(float targetPosX, float moveDuration)
+    {
+        if (IsPooled || IsOutOfReach || isDying || isInSoil || IsCarZombie || IsGiantZombie)
+        {
+            return;
+        }
+
+        BeginMove(undo: () => canEatBaseHorizonMove = true);
+        canEatBaseHorizonMove = false;
+        Node.MoveXTo(targetPosX, moveDuration).OnComplete(EndMove);
+    }
+
+    public void SwitchLine(bool isUp)
+    {
+        if (IsPooled || currentCell.AroundCell(0, isUp ? 1 : -1) is not { } target)
+        {
+            return;
+        }
+
+        BeginMove(undo: () => isSwitchingLine = false);
+        isSwitchingLine = true;
+        Node.MoveYTo(target.position.Y, SwitchSeconds).OnComplete(() =>
+        {
+            EndMove();
+            lineNum = target.Row;
+            RefreshCell();
+            InitSortingOrder(ZombieManager.Instance.CurrentOrderNum);
+        });
+    }
+
+    /// <summary>Rises out of the ground or the water. <paramref name="surfaceY"/> is the height, from the zombie's position, below which it is hidden.</summary>
+    public void MoveFromDownToUp(float depth, float moveDuration, float surfaceY)
+    {
+        EndRise();
+        var mask = GameConf.zombieMask.Take();
+        mask.InitMask(Position.Plus(0, surfaceY), GetMaxSrSortingOrder(), GetMinSrSortingOrder());
+        mask.Node.SetParent(Node);
+        mask.DoDestroy(moveDuration);
+        risingMask = mask;
+        anim.Node.At(0, BodyY - depth).MoveLocalYTo(BodyY, moveDuration);
+    }
+
+    protected void CancelMoves()
+    {
+        Node.KillTweens();
+        EndMove();
+    }
+
+    private void BeginMove(Action undo)
+    {
+        CancelMoves();
+        undoMove = undo;
+    }
+
+    private void EndMove()
+    {
+        undoMove?.Invoke();
+        undoMove = null;
+    }
+
+    private void EndRise() => risingMask.Value?.SelfDestroy();
+}

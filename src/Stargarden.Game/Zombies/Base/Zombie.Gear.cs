@@ -1,0 +1,91 @@
+namespace Stargarden.Game;
+
+// What a zombie wears is declared by its template; kinds only say what else happens when it is lost.
+public abstract partial class Zombie
+{
+    public ZombieHelmetArmor? helmetArmor { get; internal set; }
+
+    public ZombieShieldArmor? shieldArmor { get; internal set; }
+
+    public ZombieTool? otherTool { get; internal set; }
+
+    public bool isHaveHelmetArmor => helmetArmor is { IsWorn: true };
+
+    public bool isHaveShieldArmor => shieldArmor is { IsWorn: true };
+
+    public bool isHaveOtherTool => otherTool is { IsWorn: true };
+
+    public virtual BulletHitSfxType bulletHitSfxType => isHaveHelmetArmor ? helmetArmor!.Gear.HitSound : BulletHitSfxType.基础打击音效;
+
+    /// <summary>Broken, or pulled off by a plant.</summary>
+    public virtual void LostHelmetArmor() => helmetArmor?.TakeOff();
+
+    public virtual void LostShieldArmor()
+    {
+        shieldArmor?.TakeOff();
+        anim.SetBool(ZombieMotions.IsHaveShield, false);
+    }
+
+    public virtual void LostOtherTool() => otherTool?.TakeOff();
+
+    protected virtual void CreateFallHand() => LosePart("forearm");
+
+    protected virtual void CreateFallHead() => LosePart("head", falls: !IsPlantZombie);
+
+    protected virtual void DetectShieldUpdate()
+    {
+        if (shieldArmor?.CurrentArmorHP <= 0)
+        {
+            DropShield();
+        }
+    }
+
+    /// <summary>A part of the rig comes off, if it is still on.</summary>
+    protected void LosePart(string name, bool falls = true)
+    {
+        if (anim.Node.FindChild(name) is { Active: true } part)
+        {
+            part.Active = false;
+            AudioManager.Instance.PlayZombieLostPartSfx();
+            if (falls)
+            {
+                LetFall(Art.Sprite(SourceTemplate.ArtFile, name, without: "helmet"), part);
+            }
+        }
+    }
+
+    /// <summary>Throws a picture off a part of the rig. A small body drops nothing.</summary>
+    protected void LetFall(Sprite picture, Node from)
+    {
+        if (!isSmall)
+        {
+            ZombiePart.Drop(picture, from.Position, this);
+        }
+    }
+
+    protected void DropHelmet()
+    {
+        if (isHaveHelmetArmor)
+        {
+            LetFall(helmetArmor!.Look, helmetArmor.Picture);
+            LostHelmetArmor();
+        }
+    }
+
+    protected void DropShield()
+    {
+        if (isHaveShieldArmor)
+        {
+            LetFall(shieldArmor!.Look, shieldArmor.Picture);
+            LostShieldArmor();
+        }
+    }
+
+    private void InitGear()
+    {
+        helmetArmor?.PutOn();
+        shieldArmor?.PutOn();
+        otherTool?.PutOn();
+        anim.SetBool(ZombieMotions.IsHaveShield, isHaveShieldArmor);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Stargarden.Game;
+
+/// <summary>僵尸配置: every zombie kind's template, and the lists that random zombies are drawn from.</summary>
+public static partial class ZombieConf
+{
+    private const int EliteWeight = 6;
+
+    private static readonly ZombieTemplate[] Declared =
+    [
+        // Walkers
+        BasicZombie.Template, FlagZombie.Template, ChargeFlagZombie.Template, ConeheadZombie.Template, BucketheadZombie.Template,
+        ScreenDoorZombie.Template, HeavyArmorBucketScreenDoorZombie.Template,
+        DuckyTubeZombie.Template, DuckyTubeConeheadZombie.Template, DuckyTubeBucketheadZombie.Template,
+
+        // Athletes
+
+        // Seekers
+
+        // Performers
+
+        // Soldiers
+
+        // Giants and vehicles
+
+        // Those that fly, dig, swim, hop and climb
+
+        // Casters and doubles
+
+        // Plant zombies
+    ];
+
+    private static readonly Dictionary<ZombieType, ZombieTemplate> ByType = Declared.ToDictionary(template => template.Type);
+
+    /// <summary>In the order of <see cref="ZombieType"/>.</summary>
+    public static IReadOnlyList<ZombieTemplate> All { get; } = [.. Declared.OrderBy(template => template.Type)];
+
+    public static IReadOnlyList<ZombieTemplate> basicZombieList { get; } = [BasicZombie.Template, ConeheadZombie.Template, BucketheadZombie.Template];
+
+    /// <summary>What may appear out of nowhere on dry land: no swimmers, and no doubles without their master.</summary>
+    public static IReadOnlyList<ZombieTemplate> allZombieList { get; } = [.. All.Where(kind => kind.Prototype is { CanAppearOnLand: true, IsStandZombie: false })];
+
+    public static IReadOnlyList<ZombieTemplate> allPlantZombieList { get; } = [.. All.Where(kind => kind.Prototype.IsPlantZombie)];
+
+    /// <summary>A time-passes level draws its one hard kind from here.</summary>
+    public static IReadOnlyList<ZombieTemplate> eliteZombieList { get; } = [.. allZombieList.Where(kind => kind.Prototype.spawnWeight >= EliteWeight)];
+
+    /// <summary>A time-passes level draws its three middling kinds from here.</summary>
+    public static IReadOnlyList<ZombieTemplate> trainZombieList { get; } = [.. allZombieList.Where(kind => kind.Prototype.spawnWeight is > 1 and < EliteWeight)];
+
+    public static ZombieTemplate? Find(ZombieType type) => ByType.GetValueOrDefault(type);
+
+    public static ZombieTemplate Get(ZombieType type) => ByType[type];
+}

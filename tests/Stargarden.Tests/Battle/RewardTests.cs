@@ -1,0 +1,111 @@
+namespace Stargarden.Tests;
+
+public class RewardTests
+{
+    private static AdventureManager Profile => AdventureManager.Instance;
+
+    [Fact]
+    public void TheAdventureGivesEveryCardOnceInOrderBetweenItsToolsAndNotes()
+    {
+        var names = Enumerable.Range(0, 52).Select(level => Progress.GetAdventureRewardByLvNum(level).Name).ToList();
+
+        Assert.Equal(Enumerable.Range(1, 42).Select(type => $"{(PlantType)type}卡片"), names.Where(name => name.EndsWith("卡片")));
+        Assert.Equal(["奖杯", "铲子", "魔法天蝎卡片", "手套", "星光转换机", "奖杯"], new[] { 0, 4, 10, 14, 24, 51 }.Select(level => names[level]));
+        Assert.Equal([9, 19, 29, 39, 49], Enumerable.Range(0, 52).Where(level => names[level] == "纸条"));
+        Assert.Equal(["神射手碎片", "月灵水瓶碎片", "战斧金牛碎片", "奖杯"], new[] { 2, 3, 20, 21 }.Select(level => Progress.GetChallengRewardByLvNum(level).Name));
+    }
+
+    [Fact]
+    public void WinsUnlockTheirCardsAndToolsEvenInAProfileWithNoLists()
+    {
+        using var game = new Driver();
+        Storage.Write(AdventureManager.saveFileName, "{}");
+        game.Restart();
+        Record(LevelModeType.冒险模式, 9, 10, 14, 50);
+        Record(LevelModeType.挑战模式, 0, 1, 5, 3, 4);
+        Record(LevelModeType.迷你游戏, 6);
+        Record(LevelModeType.末世笔记, 2, 7);
+        game.Restart();
+
+        Assert.Equal([0, 9, 10, 14, 50], SetEntries(Profile.isAdventureUnlockList));
+        Assert.Equal([0, 8, 42], SetEntries(Profile.isWhiteCardUnlockList));
+        Assert.Equal([0, 1, 2, 6], SetEntries(Profile.isGreenCardUnlockList));
+        Assert.Equal([0, 2], SetEntries(Profile.isPurpleCardUnlockList));
+        Assert.Equal([6], SetEntries(Profile.isMiniGameFinishList));
+        Assert.Equal([2, 7], SetEntries(Profile.isEndDayNoteFinishList));
+        Assert.Equal([2], SetEntries(Profile.isRainbowCardUnlockList));
+        Assert.Equal((false, true, false), (Profile.isShovelUnlock, Profile.isGloveUnlock, Profile.isProp3Unlock));
+
+        static void Record(LevelModeType mode, params int[] levels) => Array.ForEach(levels, level => Progress.SaveAdventureSchedule(mode, level));
+
+        static IEnumerable<int> SetEntries(List<bool> list) => Enumerable.Range(0, list.Count).Where(list.IsSet);
+    }
+
+    [Theory]
+    [InlineData(LevelModeType.冒险模式, 3, "巨蟹坚果", 0)]
+    [InlineData(LevelModeType.冒险模式, 9, "月亮的来信", 0)]
+    [InlineData(LevelModeType.冒险模式, 14, "手套", 20)]
+    [InlineData(LevelModeType.迷你游戏, 0, "月亮的来信", 50)]
+    [InlineData(LevelModeType.斗转星移, 0, "月亮的来信", 100)]
+    public void ClickingTheRewardWinsPaysOnceAndSaves(LevelModeType mode, int levelNum, string shown, int coins)
+    {
+        using var arena = new Arena(Arena.EmptyLevel with { Mode = mode, Number = levelNum, Note = "月亮的来信" });
+        var straggler = arena.SpawnDummy();
+        var reward = Drop(arena, new(11, 0));
+        Assert.InRange(reward.Position.X, 5.2f, 6.8f);
+        arena.Click(reward);
+        arena.Click(reward);
+        arena.Run(4.5f);
+
+        Assert.False(ZombieManager.Instance.IsListedEnemy(straggler));
+        Assert.True(arena.Shows(shown));
+        Assert.Equal(["返回选关", "下一关"], arena.ReachableButtons().Select(button => button.Node.Name));
+        Time.Scale = 3;
+        arena.Click("返回选关");
+        Assert.Equal((GameMode.Of(mode).MenuScene, 1f), (Scenes.ActiveName, Time.Scale));
+        arena.Restart();
+        Assert.Equal(5000 + coins, Profile.starCoinNum);
+        Assert.Equal(RewardConf.奖杯, Progress.RewardOf(mode, levelNum));
+    }
+
+    [Fact]
+    public void ARewardClickedAfterALossPaysNothing()
+    {
+        using var arena = new Arena();
+        var reward = Drop(arena, Vector2.Zero);
+        LVManager.Instance.GameEndFail();
+        reward.Node.Get<Collider>().OnPress!();
+        arena.Run(5);
+
+        Assert.Equal(5000, Profile.starCoinNum);
+        Assert.False(Profile.isMiniGameFinishList.IsSet(0));
+    }
+
+    [Fact]
+    public void NextLevelStaysWithinTheMode()
+    {
+        foreach (var mode in Enum.GetValues<LevelModeType>().Select(GameMode.Of).Where(mode => mode.Levels.Count > 0))
+        {
+            var second = mode != GameMode.TimePasses && mode.Levels.Count > 1 ? mode.Levels[1].SceneName : mode.MenuScene;
+            Assert.Equal(second, SceneAfter(mode.Levels[0]));
+            Assert.Equal(mode.MenuScene, SceneAfter(mode.Levels[^1]));
+        }
+
+        static string SceneAfter(Level level)
+        {
+            using var arena = new Arena(Arena.EmptyLevel with { Mode = level.Mode, Number = level.Number });
+            Profile.PassAllLevel();
+            arena.Click(Drop(arena, Vector2.Zero));
+            arena.Run(4.5f);
+            arena.Click("下一关");
+            return Scenes.ActiveName;
+        }
+    }
+
+    private static Reward Drop(Arena arena, Vector2 point)
+    {
+        ZombieManager.Instance.FallReward(point);
+        arena.Run(1.1f);
+        return arena.All<Reward>().Single();
+    }
+}

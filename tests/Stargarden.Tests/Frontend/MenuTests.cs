@@ -1,0 +1,114 @@
+namespace Stargarden.Tests;
+
+public sealed class MenuTests : IDisposable
+{
+    private readonly Driver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheNoticeMustBeAnsweredBeforeTheGameStarts()
+    {
+        game.Run(0.3f);
+        Assert.Equal(["退出", "确认"], ReachableNames());
+        game.Click("退出");
+        Assert.True(game.World.QuitRequested);
+
+        game.Restart();
+        game.Click("确认");
+        game.Click("开始游戏");
+        Assert.Equal(BuildOrder.MainMenu, Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void EveryLevelIsReachedByItsOwnButtonAndEveryMenuLeadsBack()
+    {
+        AdventureManager.Instance.PassAllLevel();
+        game.Load(BuildOrder.MainMenu);
+        foreach (var mode in Enum.GetValues<LevelModeType>().Select(GameMode.Of))
+        {
+            game.Click(mode.Title);
+            Assert.DoesNotContain("上一页", ReachableNames());
+            foreach (var level in mode.Levels)
+            {
+                while (!ReachableNames().Contains(level.Id))
+                {
+                    game.Click("下一页");
+                }
+
+                Assert.True(game.Shows(level.Name));
+                Assert.False(level == mode.Levels[^1] && ReachableNames().Contains("下一页"));
+                game.Click(level.Id);
+                Assert.Equal(level.SceneName, Scenes.ActiveName);
+                game.Load(mode.MenuScene);
+            }
+
+            game.Click("返回");
+        }
+    }
+
+    [Fact]
+    public void OnlyTheAdventureLevelsThatAreOpenHaveButtons()
+    {
+        game.Load(GameMode.Adventure.MenuScene);
+        Assert.Equal(["adventure-1"], ReachableNames().Where(name => name.StartsWith("adventure")));
+    }
+
+    [Fact]
+    public void ANameIsKeptOnlyWhenSubmitted()
+    {
+        game.Load(BuildOrder.MainMenu);
+        Rename("牛郎", "取消");
+        Assert.True(game.Shows("用户名"));
+        Rename("织女", "确定");
+        Assert.True(game.Shows("织女"));
+
+        game.Restart();
+        Assert.Equal("织女", AdventureManager.Instance.userName);
+
+        void Rename(string name, string answer)
+        {
+            game.Click("改名");
+            game.Type($"\b\b\b{name}");
+            game.Click(answer);
+        }
+    }
+
+    [Theory]
+    [InlineData("https://example.org/stars", true)]
+    [InlineData("http://example.org", true)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("stars", false)]
+    public void ALinkOpensWebAddressesOnly(string url, bool opens)
+    {
+        var window = new Browser();
+        var world = new World(game.World.Options with { Window = window });
+        Canvas.Create("link", SortingLayers.UI).AddButton("link", 0, 0).Node.Add(new OpenURL(url));
+        world.Input.MovePointer(Vector2.Zero);
+        world.Input.Press(Key.MouseLeft);
+        world.Tick();
+        world.Input.Release(Key.MouseLeft);
+        world.Tick();
+
+        Assert.Equal(opens ? new Uri(url) : null, window.Opened);
+    }
+
+    private List<string> ReachableNames() => game.ReachableButtons().ConvertAll(button => button.Node.Name);
+
+    private sealed class Browser : IWindow
+    {
+        public bool IsFullScreen { get; set; }
+
+        public Uri? Opened { get; private set; }
+
+        public void OpenInBrowser(Uri address) => Opened = address;
+
+        public void SetResolution(int width, int height, bool fullScreen)
+        {
+        }
+
+        public void SetTargetFrameRate(int framesPerSecond)
+        {
+        }
+    }
+}

@@ -1,0 +1,19 @@
+namespace Stargarden.Workbench;
+
+/// <summary>Anything with a rig that can stand on a contact sheet.</summary>
+internal sealed record Exhibit(string Name, string Title, Func<Node, Animator> AddRigTo, params string[] Texts)
+{
+    public static IEnumerable<Exhibit> Plants => PlantConf.All.Select(kind => new Exhibit(kind.Prototype.GetType().Name, kind.Title, kind.AddRigTo, kind.Title, kind.Description, kind.Flavor));
+
+    public static IEnumerable<Exhibit> Zombies => ZombieConf.All.Select(kind => new Exhibit(kind.Prototype.GetType().Name, kind.Title, kind.AddRigTo, kind.Title, kind.Description, kind.Flavor));
+
+    public static IEnumerable<Exhibit> Bullets =>
+        BulletConf.All.Select(kind => new Exhibit(kind.Prototype.GetType().Name, kind.Title, Rig(kind.ArtFile, kind.Motion), kind.Title, kind.Description, kind.Flavor));
+
+    public static IEnumerable<Exhibit> Effects =>
+        GameConf.AnimatedEffects.Select(effect => new Exhibit(Path.GetFileName(effect.ArtFile), Path.GetFileName(effect.ArtFile), Rig(effect.ArtFile, Motion.Of(effect.Clip))));
+
+    public static IEnumerable<Exhibit> All => [.. Plants, .. Zombies, .. Bullets, .. Effects];
+
+    private static Func<Node, Animator> Rig(string file, Motion motion) => parent => parent.AddRig(file, motion).Get<Animator>();
+}
