@@ -1,7 +1,7 @@
 namespace Stargarden.Harness;
 
 /// <summary>A real level whose battle has just begun: by default a lawn at night with no waves, no cards and nothing falling from the sky.</summary>
-public sealed class Arena : Driver
+public sealed partial class Arena : Driver
 {
     public const int MiddleRow = 2;
 

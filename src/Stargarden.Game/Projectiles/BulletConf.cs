@@ -21,15 +21,22 @@ public static partial class BulletConf
         arrowBullet, fireArrowBullet, pinkStarBullet, raidenThornBullet, electricShockBullet,
 
         // Lobs
+        lotusSeedpodBullet, cabbageBullet, starLightCabbageBullet, healingCabbageBullet, cornBullet, butterBullet,
+        carrotBullet, watermelonBullet, throwSporeBullet, throwPoisonedSporeBullet, basketballBullet,
 
         // Torpedoes, kelp and claws
+        torpedoBullet, bigTorpedoBullet, canesVenaticiKelpBullet, crabClawBullet,
 
         // Bouncing bullets
+        ramHornBullet, riceBullet, greenGemBullet, brightRamHornBullet,
 
         // Spikes, spores and the rest
+        whiteSpikeBullet, avocadoSprintBullet, moonElfBullet, sporeBullet, poisonedSporeBullet, skyArrowBullet, healBoomerangeBullet,
 
         // The zombies' stars
 
         // The zombies' balls and arrows
     ];
+
+    public static IBulletTemplate Get(BulletType type) => Declared.First(template => template.Type == type);
 }

@@ -16,6 +16,7 @@ internal static class Portrayal
             $"thrown={z.isBeThrowing} switching={z.isSwitchingLine} butter={z.isStopByButter} boosted={z.isGetSpeedImproveByChargeFlag}",
             $"hand={z.isHaveHand} head={z.isHaveHead} dying={z.isDying} helmet={z.helmetArmor?.CurrentArmorHP} shield={z.shieldArmor?.CurrentArmorHP}",
         ],
+        Bullet b => [$"attack={b.attackValue} velocity={b.rb.Velocity} locked={b.isOnlyLine} high={b.isHighBullet}"],
         _ => [],
     };
 

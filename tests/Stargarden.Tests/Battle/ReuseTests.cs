@@ -22,6 +22,7 @@ public sealed class ReuseTests
         zombie => zombie.SwitchLine(isUp: true),
         zombie => zombie.MoveFromDownToUp(2, 1, -0.5f),
         zombie => zombie.BeFaceButter(5),
+        zombie => zombie.BeTangleToWater(),
         zombie => zombie.TranslationToCharmState(),
         zombie => zombie.TakeDamage(zombie.maxHP + (zombie.helmetArmor?.CurrentArmorHP ?? 0)),
         zombie => zombie.shieldArmor?.TakeDamage(10_000),
@@ -30,6 +31,31 @@ public sealed class ReuseTests
     public static TheoryData<PlantType> Plants => [.. PlantConf.All.Select(kind => kind.Type)];
 
     public static TheoryData<ZombieType> Zombies => [.. ZombieConf.All.Select(kind => kind.Type)];
+
+    public static TheoryData<BulletType> Bullets => [.. BulletConf.All.Select(kind => kind.Type)];
+
+    [Theory]
+    [MemberData(nameof(Bullets))]
+    public void ABulletHitsEndsAndComesBackAsGoodAsNew(BulletType type)
+    {
+        using var arena = new Arena();
+        List<string>? asNew = null;
+        foreach (var moment in Moments.Append(60))
+        {
+            Entity target = BulletConf.Get(type).Prototype is ZombieBullet ? arena.Plant<CancerNut>(2) : arena.SpawnDummy(x: 2);
+            var bullet = arena.Fire(type, target);
+            Assert.Equal(asNew ??= Portrayal.Of(bullet), Portrayal.Of(bullet));
+            arena.Run(moment);
+            if (moment == 60)
+            {
+                Assert.True(target.IsPooled || target.currentHP < target.maxHP, "It missed.");
+                Assert.Empty(arena.All<Bullet>());
+            }
+
+            arena.All<Bullet>().ForEach(flying => flying.SelfDestroy());
+            target.PushSelfToPool();
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Plants))]

@@ -100,6 +100,13 @@ public abstract class Bullet : Component
     /// <summary>Turns the body by so many degrees to a full step.</summary>
     protected void Spin(float degrees) => sr.Rotation = (sr.Rotation + degrees * Time.Frames) % 360;
 
+    /// <summary>Draws a bullet that runs through the water among its row's actors, with its part "water" over the rest.</summary>
+    protected void SortInWater(int order)
+    {
+        Look.FindAllInChildren<SpriteRenderer>().ForEach(renderer => renderer.Order = order);
+        Look["water"].FindAllInChildren<SpriteRenderer>().ForEach(renderer => renderer.Order = order + 1);
+    }
+
     /// <summary>The burst and the release that end most hits.</summary>
     protected void Burst()
     {

@@ -46,21 +46,27 @@ public abstract class PlantBullet : Bullet
 
     protected virtual void DoEventWhenHitZombie(Zombie zombie)
     {
-        zombie.TakeDamage(attackValue);
-        Burst();
+        zombie.TakeDamage(RollDamage());
+        AfterStrike();
     }
 
     protected virtual void DoEventWhenHitShield(ZombieShieldArmor shield)
     {
-        shield.TakeDamage(attackValue);
-        Burst();
+        shield.TakeDamage(RollDamage());
+        AfterStrike();
     }
 
     protected virtual void DoEventWhenHitObstacle(ZombieObstacle obstacle)
     {
-        obstacle.TakeDamage(attackValue);
-        Burst();
+        obstacle.TakeDamage(RollDamage());
+        AfterStrike();
     }
+
+    /// <summary>The damage of one strike on a zombie, a shield or an obstacle.</summary>
+    protected virtual int RollDamage() => attackValue;
+
+    /// <summary>Kinds that pierce or rebound replace the burst.</summary>
+    protected virtual void AfterStrike() => Burst();
 
     protected virtual void PlayStrikeZombieSfx(Zombie zombie) => Strikes.PlayOn(zombie, static audio => audio.PlayPeaStrikeSfx());
 
@@ -68,8 +74,16 @@ public abstract class PlantBullet : Bullet
 
     protected virtual void PlayStrikeobstacleBeSfx(ZombieObstacle obstacle) => Strikes.PlayOn(obstacle, isChaserBagSoft: true);
 
+    /// <summary>Deals the whole attack to every zombie of the bullet's row within reach, the one just struck included.</summary>
+    protected void BlastRow(float reach) =>
+        ZombieManager.Instance.GetZombieList(zombie => zombie.currentCell.Row == lineNum && Math.Abs(zombie.Position.X - Position.X) < reach)
+            .ForEach(zombie => zombie.TakeDamage(attackValue));
+
+    /// <summary>Heals the nearest hurt plant by the attack.</summary>
+    protected void HealingNearestPlant(float healDis) => PlantManager.Instance.GetLowHealthPlantByMinDistance(Position, healDis)?.HealingHP(attackValue);
+
     /// <summary>Shares damage among the zombies that pass a test, rounding down.</summary>
-    protected static void Splash(int damage, Func<Zombie, bool> isReached)
+    protected static void Splash(int damage, Predicate<Zombie> isReached)
     {
         var reached = ZombieManager.Instance.GetZombieList(isReached);
         foreach (var zombie in reached)

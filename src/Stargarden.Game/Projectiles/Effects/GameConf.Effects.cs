@@ -63,7 +63,7 @@ public static partial class GameConf
     public static IReadOnlyList<IEffectTemplate> AnimatedEffects =>
     [
         becomeStarsEffect, perishBigAirMassEft, dragonEft, dirtEft, doomColumnEft, fireStarBulletCombustionEft, torpedoBoomEft, goldMoundEft,
-        explosionBody, giantExplosionBody, footballBulletEft, zombieTrophyEft, miniJokerBoxEft, raidenCrossEft, perishZombieAppearEft,
+        explosionBody, giantExplosionBody, footballBulletEft, zombieTrophyEft, miniJokerBoxEft, raidenCrossEft, perishZombieAppearEft, kelpTangle,
         stabStrikeCursor, upBrandishCursor, downBrandishCursor, sagittariusSign, aquariusSign, piscesSign, libraSign, scorpioSign, ariesSign, taurusSign,
     ];
 

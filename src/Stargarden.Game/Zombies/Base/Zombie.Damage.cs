@@ -2,7 +2,7 @@ namespace Stargarden.Game;
 
 public abstract partial class Zombie
 {
-    private const float outMapX = 7;
+    public const float outMapX = 7;
     private const int FeatherBlast = 500;
     private const int BowlingDamage = 1800;
     private const int BowlingHelmetDamage = 900;

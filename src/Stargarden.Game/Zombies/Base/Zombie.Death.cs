@@ -126,6 +126,7 @@ public abstract partial class Zombie
         CancelMoves();
         EndRise();
         RemoveFeather();
+        kelpTangle.Value?.SelfEftDestroy();
         RemoveFaceButter();
         FaceFront();
         (isFlying, isUnderGround, isUnderWater, isBlur, isJumping, isInSoil, isInWater, isBeThrowing) = (false, false, false, false, false, false, false, false);

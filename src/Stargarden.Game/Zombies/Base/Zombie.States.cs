@@ -1,12 +1,13 @@
 namespace Stargarden.Game;
 
-// What plants can put on a zombie: the abnormal states, charm, butter and a gunpowder feather.
+// What plants can put on a zombie: the abnormal states, charm, butter, a gunpowder feather and kelp.
 public abstract partial class Zombie
 {
     private static readonly Color CharmTint = new(0.9f, 0.4f, 0.9f);
 
     private Handle<FaceButterEft> faceButter;
     private Handle<GunpowderCrowFeather> cowFeather;
+    private Handle<KelpTangle> kelpTangle;
     private float faceButterTimer;
 
     /// <summary>Fights for the player. Nothing turns it back.</summary>
@@ -99,6 +100,17 @@ public abstract partial class Zombie
     }
 
     public void RemoveFeather() => cowFeather.Value?.SelfDestroy();
+
+    public void BeTangleToWater()
+    {
+        if (!IsPooled && kelpTangle.Value is null)
+        {
+            var tangle = GameConf.kelpTangle.Play(Position.Plus(-0.3f, -0.32f));
+            tangle.InitKelpTangleEft(this);
+            kelpTangle = tangle;
+            AudioManager.Instance.PlayKelpTangleSfx();
+        }
+    }
 
     protected void PlantEftUpdate()
     {

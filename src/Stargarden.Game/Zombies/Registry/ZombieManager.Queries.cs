@@ -74,7 +74,7 @@ public sealed partial class ZombieManager
     public List<Zombie> GetZombieListCanBeRepel() => GetZombieList(static zombie => IsSolid(zombie) && !zombie.isJumping && !zombie.IsZombieHeavy());
 
     /// <summary>A snapshot of the enemies that pass, in slot order: safe to walk while they are being killed.</summary>
-    public List<Zombie> GetZombieList(Func<Zombie, bool> qualifies) => [.. enemies.OfType<Zombie>().Where(qualifies)];
+    public List<Zombie> GetZombieList(Predicate<Zombie> qualifies) => enemies.FindAll(zombie => zombie is not null && qualifies(zombie))!;
 
     public List<Zombie> GetBasicZombieList() => BasicFromLeft(enemies, landOnly: false);
 

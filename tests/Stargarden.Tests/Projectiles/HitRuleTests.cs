@@ -1,0 +1,153 @@
+namespace Stargarden.Tests;
+
+/// <summary>The lobs, torpedoes, bouncers, spikes and their like.</summary>
+public sealed class HitRuleTests : IDisposable
+{
+    private readonly Arena arena = new();
+
+    [Theory]
+    [InlineData(BulletType.卷心菜子弹, 20, 0, 0)]
+    [InlineData(BulletType.莲蓬子弹, 40, 20, 0)]
+    [InlineData(BulletType.鱼雷子弹, 20, 0, 0)]
+    [InlineData(BulletType.大型鱼雷子弹, 40, 20, 0)]
+    [InlineData(BulletType.蟹钳子弹, 20, 300, 0)]
+    [InlineData(BulletType.白灵尖刺子弹, 20, 25, 30)]
+    [InlineData(BulletType.鳄梨冲刺子弹, 20, 20, 20)]
+    [InlineData(BulletType.月灵子弹, 20, 20, 40)]
+    [InlineData(BulletType.孢子子弹, 20, 0, 0)]
+    [InlineData(BulletType.治愈回力标子弹, 20, 20, 0)]
+    [InlineData(BulletType.羊角子弹, 20, 0, 0)]
+    [InlineData(BulletType.璀璨羊角子弹, 20, 0, 0)]
+    public void AFileOfThreeIsHurtByTheKindsRuleAndTheNextRowNotAtAll(BulletType type, int first, int second, int third)
+    {
+        Zombie[] file = [arena.SpawnDummy(x: 0), arena.SpawnDummy(x: 1.1f), arena.SpawnDummy(x: 3.5f), arena.SpawnDummy(Arena.MiddleRow - 1, x: 0)];
+        Land(arena.Fire(type, file[0]));
+        Assert.Equal([first, second, third, 0], file.Select(Lost));
+    }
+
+    [Theory]
+    [InlineData(BulletType.卷心菜子弹, true)]
+    [InlineData(BulletType.鱼雷子弹, true)]
+    [InlineData(BulletType.孢子子弹, false)]
+    public void LobsAndTorpedoesPassShieldsAndObstaclesAndReachTheSubmerged(BulletType type, bool passes)
+    {
+        var (bag, zombie) = (arena.Place(ZombieObstacleType.寻星背包, 5), arena.Spawn<ScreenDoorZombie>(x: 2));
+        zombie.isUnderWater = true;
+        Land(arena.Fire(type, zombie));
+        Assert.Equal((passes ? 20 : 0, passes), (Lost(zombie), bag.CurrentHP == bag.maxHP));
+        Assert.Equal(zombie.shieldArmor!.maxArmorHP, zombie.shieldArmor.CurrentArmorHP);
+    }
+
+    [Theory]
+    [InlineData(BulletType.毒孢子子弹, AbnormalState.中毒状态, false)]
+    [InlineData(BulletType.投掷毒孢子子弹, AbnormalState.中毒状态, false)]
+    [InlineData(BulletType.月灵子弹, AbnormalState.冻结状态, false)]
+    [InlineData(BulletType.黄油子弹, AbnormalState.常态, true)]
+    public void AStrikeLeavesItsMark(BulletType type, AbnormalState state, bool buttered)
+    {
+        var zombie = arena.SpawnDummy(x: 0);
+        Land(arena.Fire(type, zombie));
+        Assert.Equal((state, buttered), (zombie.abnormalState, zombie.isStopByButter));
+    }
+
+    [Theory]
+    [InlineData(BulletType.卷心菜子弹, 1)]
+    [InlineData(BulletType.西瓜子弹, 1)]
+    [InlineData(BulletType.西瓜子弹, 1.2f)]
+    [InlineData(BulletType.猎犬水草子弹, 0.5f)]
+    public void ABulletDoesNotFollowItsTargetIntoItsNextLife(BulletType type, float after)
+    {
+        var zombie = arena.SpawnDummy(x: 2);
+        var bullet = arena.Fire(type, zombie);
+        arena.Run(after);
+        zombie.PushSelfToPool();
+        Assert.Same(zombie, arena.SpawnDummy(x: -6));
+        Land(bullet);
+        arena.Run(2);
+        Assert.Equal((0, false), (Lost(zombie), zombie.IsPooled));
+    }
+
+    [Fact]
+    public void AWatermelonSpattersItsNeighboursAndFallsWhenItCannotStrike()
+    {
+        Zombie[] crowd = [arena.SpawnDummy(x: 0), arena.SpawnDummy(x: 0.8f), arena.SpawnDummy(x: 1.2f), arena.SpawnDummy(x: 2)];
+        Land(arena.Fire(BulletType.西瓜子弹, crowd[0], attack: 80));
+        var blow = Lost(crowd[0]);
+        Assert.Contains(blow, (int[])[80, 160]);
+        Assert.Equal([blow, blow / 8, blow / 8, 0], crowd.Select(Lost));
+
+        crowd[0].isBlur = true;
+        Land(arena.Fire(BulletType.西瓜子弹, crowd[0]));
+        Assert.Equal(blow, Lost(crowd[0]));
+    }
+
+    [Theory]
+    [InlineData(levelMapType.五路草地, 20)]
+    [InlineData(levelMapType.六路泳池, 0)]
+    public void AHealingCabbageThatMissesHealsOnLandButNotInWater(levelMapType map, int healed)
+    {
+        using var board = new Arena(map);
+        var wall = board.Plant<CancerNut>(4);
+        wall.TakeDamage(100);
+        board.Fire(BulletType.疗愈卷心菜子弹, wall);
+        board.Run(3);
+        Assert.Equal(100 - healed, Lost(wall));
+    }
+
+    [Fact]
+    public void ABasketballStrikesOnlyThePlantOnItsCell()
+    {
+        Plant[] walls = [arena.Plant<CancerNut>(1), arena.Plant<CancerNut>(2), arena.Plant<CancerNut>(4)];
+        Land(arena.Fire(BulletType.篮球子弹, walls[0], distance: 4.3f));
+        Assert.Equal([20, 0, 0], walls.Select(Lost));
+    }
+
+    [Fact]
+    public void AHornCaughtBetweenTwoZombiesStrikesFourTimes()
+    {
+        Zombie[] pair = [arena.SpawnDummy(x: -2), arena.SpawnDummy(x: 2)];
+        Land(arena.Fire(BulletType.羊角子弹, pair[1], distance: 2));
+        Assert.Equal([40, 40], pair.Select(Lost));
+    }
+
+    [Fact]
+    public void ABrightHornComesBackFromTheEdgeOnce()
+    {
+        var mark = arena.SpawnDummy(x: 0);
+        var horn = arena.Fire(BulletType.璀璨羊角子弹, mark, distance: -2);
+        Land(horn);
+        Assert.Equal(20, Lost(mark));
+        Assert.True(horn.Position.X > BulletManager.maxRightDis);
+    }
+
+    [Fact]
+    public void ARiceGrainLeavesItsRowAtItsFirstStrike()
+    {
+        Zombie[] pair = [arena.SpawnDummy(x: 0), arena.SpawnDummy(Arena.MiddleRow - 1, x: 1.3f)];
+        Land(arena.Fire(BulletType.米粒子弹, pair[0]));
+        Assert.Equal([20, 20], pair.Select(Lost));
+    }
+
+    [Fact]
+    public void ASkyArrowPushesAndFliesOnOnlyAfterACriticalStrike()
+    {
+        Zombie[] pair = [arena.SpawnDummy(x: -3), arena.SpawnDummy(x: 2)];
+        var criticals = 0;
+        for (var shot = 0; shot < 30; shot++)
+        {
+            var before = Array.ConvertAll(pair, Lost);
+            Land(arena.Fire(BulletType.天箭子弹, pair[0], distance: 2));
+            Assert.Equal(Lost(pair[0]) - before[0] == 40, Lost(pair[1]) > before[1]);
+            criticals += Lost(pair[1]) > before[1] ? 1 : 0;
+        }
+
+        Assert.InRange(criticals, 1, 15);
+        Assert.InRange(pair[0].Position.X, -0.5, 0.01);
+    }
+
+    public void Dispose() => arena.Dispose();
+
+    private static int Lost(Entity entity) => entity.maxHP - entity.currentHP;
+
+    private void Land(Bullet bullet) => arena.RunUntil(() => bullet.IsPooled, 15);
+}
