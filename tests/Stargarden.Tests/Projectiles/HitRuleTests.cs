@@ -20,7 +20,7 @@ public sealed class HitRuleTests : IDisposable
     [InlineData(BulletType.璀璨羊角子弹, 20, 0, 0)]
     public void AFileOfThreeIsHurtByTheKindsRuleAndTheNextRowNotAtAll(BulletType type, int first, int second, int third)
     {
-        Zombie[] file = [arena.SpawnDummy(x: 0), arena.SpawnDummy(x: 1.1f), arena.SpawnDummy(x: 3.5f), arena.SpawnDummy(Arena.MiddleRow - 1, x: 0)];
+        Zombie[] file = [arena.SpawnDummy(x: 0), arena.SpawnDummy(x: 0.6f), arena.SpawnDummy(x: 3.5f), arena.SpawnDummy(Arena.MiddleRow - 1, x: 0)];
         Land(arena.Fire(type, file[0]));
         Assert.Equal([first, second, third, 0], file.Select(Lost));
     }
