@@ -75,7 +75,11 @@ public sealed partial class CardChooseExcelUI : Component
     private static void Fly(Card card, Vector2 localPlace, Action onArrival)
     {
         card.canClick = false;
-        card.Node.MoveLocalTo(localPlace, Card.moveDuration).OnComplete(onArrival);
+        card.Node.MoveLocalTo(localPlace, Card.moveDuration);
+
+        // Timed apart from the move, which is replaced when the bank closes a gap; a card that turns back never arrives.
+        card.StopRoutines();
+        card.After(Card.moveDuration, onArrival);
         AudioManager.Instance.PlayChooseCardBeforeGameSfx();
     }
 

@@ -16,7 +16,7 @@ public sealed class CardPicture
         Node = parent.AddChild("card face");
         var frame = Art.Sprite("ui/card-frames", Frames[(int)plant.Prototype.plantQualityType]);
         layers = [(Node.AddPicture(frame, 0, 0, Width, Height), frame), (Node.AddPicture(plant.Portrait, 0, 12, 72, 74), plant.Portrait)];
-        Cost = Node.AddLabel($"{plant.Cost}", 0, -41, 21);
+        Cost = Node.AddLabel($"{plant.Cost}", 0, -41, 20);
     }
 
     public Node Node { get; }
@@ -45,7 +45,7 @@ public sealed class CardPicture
 
 public static class CardWidgets
 {
-    private static readonly BoxStyle Shade = new(Color.Hex(0x0b0920, 0.62f), Color.Hex(0x0b0920, 0.62f), Radius: 10);
+    private static readonly BoxStyle Shade = new(Color.Hex(0x0b0920, 0.5f), Color.Hex(0x0b0920, 0.5f), Radius: 10);
 
     public static CardPicture AddCardPicture(this Node parent, PlantTemplate plant) => new(parent, plant);
 

@@ -14,7 +14,7 @@ internal sealed class StarlightCounter
     /// <param name="parent">Its origin is the middle of the counter's left edge.</param>
     public StarlightCounter(Node parent, int starlight)
     {
-        icon = parent.AddPicture(Art.Sprite("ui/small-starlight"), X, 19, 96, 96).Node;
+        icon = parent.AddPicture(Art.Sprite("ui/small-starlight"), X, 20, 76, 76).Node;
         parent.AddBox(Theme.Well with { Radius = 18 }, X, -38, 112, 36);
         sunPointText = parent.AddLabel($"{shown = starlight}", X, -38, 28);
     }

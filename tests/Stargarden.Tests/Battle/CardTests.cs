@@ -1,0 +1,147 @@
+namespace Stargarden.Tests;
+
+public sealed class CardTests
+{
+    private static readonly PlantType[] Pair = [PlantType.平方射手, PlantType.水瓶葵];
+
+    private static IReadOnlyList<Card> Bank => CardUIManager.Instance.cardListUI!.cardList;
+
+    private static IReadOnlyList<Plant> Planted => PlantManager.Instance.plantList;
+
+    private static int Starlight => SunManager.Instance.sunPoint;
+
+    [Fact]
+    public void ACardPaysAndCoolsOnlyWhenItsOwnPlantIsPlaced()
+    {
+        using var arena = Dealt(500, Pair);
+        arena.Click(Bank[0]);
+        arena.Click(Bank[1]);
+        Assert.Equal((500, 0), (Starlight, Planted.Count));
+
+        arena.Click(arena.Cell(2, 2).position);
+        arena.Click(Bank[1]);
+        arena.Click(arena.Cell(3, 2).position);
+        Assert.Equal((450, PlantType.水瓶葵), (Starlight, Assert.Single(Planted).plantType));
+        Assert.Equal([CardState.可种植状态, CardState.冷却状态], Bank.Select(card => card.cardState));
+        Assert.InRange(arena.RunUntil(() => Bank[1].cardState == CardState.可种植状态), 7.3f, 7.6f);
+    }
+
+    [Theory]
+    [InlineData("right button")]
+    [InlineData("taken cell")]
+    [InlineData("card bar")]
+    [InlineData("starlight gone")]
+    [InlineData("level lost")]
+    public void APlantThatIsNotPlacedCostsNothingAndLeavesNothing(string how)
+    {
+        using var arena = Dealt(100, Pair);
+        var wall = arena.Plant<CancerNut>(2);
+        arena.Click(Bank[0]);
+        arena.MovePointer(arena.Cell(4, 2).position);
+        Assert.Equal(3, arena.All<Plant>().Count);
+        Action giveUp = how switch
+        {
+            "right button" => () => arena.Press(Key.MouseRight),
+            "taken cell" => () => arena.Click(wall),
+            "card bar" => () => arena.Click(Camera.CanvasToWorld(new(-700, CardRack.Y - CardRack.Height / 2 + 2))),
+            "starlight gone" => () => SunManager.Instance.SubSun(1),
+            _ => LVManager.Instance.GameEndFail,
+        };
+        giveUp();
+        arena.Click(arena.Cell(4, 2).position);
+        Assert.Equal([wall], arena.All<Plant>());
+        Assert.InRange(Starlight, 99, 100);
+    }
+
+    [Fact]
+    public void TheHandWaitsThroughAPause()
+    {
+        using var arena = Dealt(100, Pair);
+        arena.Click(Bank[0]);
+        arena.Press(Key.Escape);
+        arena.Click(arena.Cell(0, 0).position);
+        arena.Press(Key.Escape);
+        Assert.Empty(Planted);
+        arena.Click(arena.Cell(0, 0).position);
+        Assert.Single(Planted);
+    }
+
+    [Fact]
+    public void ACardDoesNothingOnceTheRewardIsTaken()
+    {
+        using var arena = Dealt(100, Pair);
+        LVManager.Instance.isInGame = false;
+        arena.Click(Bank[0]);
+        Assert.Null(HandManager.Instance.currentPlantOnHand);
+    }
+
+    [Fact]
+    public void TheConveyorFillsUpWaitsAndClosesAGap()
+    {
+        using var arena = new Arena(Arena.EmptyLevel with { CardType = LevelCardType.传送带游戏, Cards = Pair, CardSlots = 3, ConveyorSeconds = 2, Starlight = 0 });
+        var belt = CardUIManager.Instance.conveyCardListUI!.conveyCardList;
+        arena.Run(10);
+        Assert.Equal(3, belt.Count);
+
+        var (gap, last) = (belt[1].Position, belt[2]);
+        arena.Click(belt[1]);
+        arena.Click(arena.Cell(2, 2).position);
+        arena.Run(1);
+        Assert.Equal((1, 2, gap, 0), (Planted.Count, belt.Count, last.Position, Starlight));
+        arena.Run(1.1f);
+        Assert.Equal(3, belt.Count);
+    }
+
+    [Fact]
+    public void ARainedCardCanBePlantedOnTheCellThatItCovers()
+    {
+        using var arena = new Arena(Arena.EmptyLevel with { CardType = LevelCardType.种子雨游戏, Cards = Pair });
+        SunManager.Instance.StartProduce();
+        arena.Run(18.5f);
+        var card = arena.All<Card>()[0];
+        var place = card.Position;
+        arena.Click(place);
+        arena.Click(place);
+        Assert.Single(Planted);
+        Assert.True(card.Node.IsPooled);
+    }
+
+    [Fact]
+    public void ADroppedCardThatExpiresInTheHandSpoilsNoOtherCard()
+    {
+        using var arena = Dealt(100, Pair);
+        CardUIManager.CreateFallCard(PlantType.巨蟹坚果, Vector2.Zero);
+        arena.Run(29);
+        var dropped = arena.All<Card>().Single(card => card.cardType == CardType.掉落卡片);
+        arena.Click(dropped);
+        arena.Run(1.1f);
+        Assert.True(dropped.Node.IsPooled);
+
+        CardUIManager.CreateFallCard(PlantType.巨蟹坚果, Vector2.Zero);
+        arena.Click(arena.Cell(0, 0).position);
+        arena.Click(Bank[0]);
+        Assert.Equal((1, 100, CardState.可种植状态, false), (Planted.Count, Starlight, Bank[0].cardState, dropped.Node.IsPooled));
+    }
+
+    [Theory]
+    [InlineData(levelMapType.五路草地, 8, true, null)]
+    [InlineData(levelMapType.五路草地, 9, false, null)]
+    [InlineData(levelMapType.五路屋顶, 6, false, null)]
+    [InlineData(levelMapType.六路泳池, 4, false, "请先种植莲叶哦！")]
+    public void TheGroundDecidesWhereALandPlantGrows(levelMapType map, int column, bool grows, string? tip)
+    {
+        using var arena = Dealt(100, Pair, map);
+        var cell = arena.Cell(column, 2);
+        arena.Click(Bank[0]);
+        arena.Click(cell.position);
+        Assert.Equal(grows, cell.isHavePlantOnCell);
+        Assert.True(tip is null || arena.Shows(tip));
+    }
+
+    private static Arena Dealt(int starlight, PlantType[] cards, levelMapType map = levelMapType.五路草地)
+    {
+        var arena = new Arena(Arena.EmptyLevel with { Cards = cards, Starlight = starlight, Map = map });
+        arena.Run(0.6f);
+        return arena;
+    }
+}

@@ -1,0 +1,106 @@
+namespace Stargarden.Tests;
+
+public sealed class ToolTests
+{
+    private static CardUIManager Bar => CardUIManager.Instance;
+
+    [Fact]
+    public void AToolThatHasNotBeenWonIgnoresItsKey()
+    {
+        using var arena = new Arena();
+        arena.Press(Key.D1);
+        Assert.False(Bar.shovelUI.IsInHand);
+    }
+
+    [Fact]
+    public void OneThingIsHeldAtATimeAndEachButtonToggles()
+    {
+        using var arena = Equipped();
+        ToolUI[] tools = [Bar.shovelUI, Bar.gloveUI, Bar.prop3UI];
+        var card = Bar.cardListUI!.cardList[0];
+        foreach (var (tool, key) in tools.Zip([Key.D1, Key.D2, Key.D6]))
+        {
+            arena.Click(card);
+            Assert.DoesNotContain(tools, held => held.IsInHand);
+            arena.Press(key);
+            Assert.Null(HandManager.Instance.currentPlantOnHand);
+            arena.Click(tool);
+            Assert.False(tool.IsInHand);
+            arena.Click(tool);
+            Assert.Equal([tool], tools.Where(held => held.IsInHand));
+        }
+    }
+
+    [Fact]
+    public void TheShovelDigsOnePlantButNotThroughAButtonOrThePauseMenu()
+    {
+        using var arena = Equipped();
+        var (under, other) = (arena.Plant<CancerNut>(0, 4), arena.Plant<CancerNut>(0, 0));
+        arena.Press(Key.D1);
+        arena.Click(under.Position with { Y = 3.78f });
+        arena.Press(Key.Escape);
+        arena.Click(other);
+        arena.Press(Key.Escape);
+        Assert.Equal(2, PlantManager.Instance.plantList.Count);
+
+        arena.Click(under);
+        arena.Click(other);
+        Assert.Equal([other], PlantManager.Instance.plantList);
+    }
+
+    [Fact]
+    public void TheGloveMovesThePlantItselfAndThenRests()
+    {
+        using var arena = Equipped();
+        var nut = arena.Plant<CancerNut>(1);
+        nut.TakeDamage(100);
+        arena.Press(Key.D2);
+        arena.Click(nut);
+        arena.Click(arena.Cell(5, 0).position);
+        Assert.Equal([nut], arena.All<Plant>());
+        Assert.Equal((nut, false, nut.maxHP - 100), (arena.Cell(5, 0).CurrentPlantOnCell, arena.Cell(1, 2).isHavePlantOnCell, nut.currentHP));
+
+        arena.Press(Key.D2);
+        Assert.False(Bar.gloveUI.IsInHand);
+        Assert.InRange(arena.RunUntil(() => !Bar.gloveUI.isInCd), 9.8f, 10);
+    }
+
+    [Fact]
+    public void TheGloveLetsGoOfAPlantThatDiesEvenIfItsObjectIsPlantedAgain()
+    {
+        using var arena = Equipped();
+        var nut = arena.Plant<CancerNut>(1);
+        arena.Press(Key.D2);
+        arena.Click(nut);
+        nut.Die();
+        var reborn = arena.Plant<CancerNut>(8);
+        arena.Click(arena.Cell(4, 0).position);
+        Assert.Equal((8, true, false), (reborn.Cell.Column, Bar.gloveUI.IsInHand, Bar.gloveUI.isInCd));
+        Assert.Equal([reborn], arena.All<Plant>());
+    }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void TheMachineWaitsLongerAfterEachUseAndGivesMoreByDay(bool isDay, int secondYield)
+    {
+        using var arena = Equipped(isDay);
+        foreach (var (yield, wait) in new[] { (1, 30), (secondYield, 60) })
+        {
+            arena.Press(Key.D6);
+            arena.Click(arena.Cell(4, 2).position);
+            Assert.Equal(yield, arena.All<Sun>().Count);
+            Assert.InRange(arena.RunUntil(() => !Bar.prop3UI.isInCd, 70), wait - 0.2f, wait + 0.2f);
+            Assert.Empty(arena.All<StarConversionMachine>());
+        }
+    }
+
+    private static Arena Equipped(bool isDay = false)
+    {
+        var arena = new Arena(Arena.EmptyLevel with { Cards = [.. Enumerable.Repeat(PlantType.水瓶葵, 4)], Starlight = 100, IsDay = isDay });
+        AdventureManager.Instance.PassAllLevel();
+        Bar.EnableProp();
+        arena.Run(0.6f);
+        return arena;
+    }
+}
