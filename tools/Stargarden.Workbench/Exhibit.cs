@@ -11,7 +11,7 @@ internal sealed record Exhibit(string Name, string Title, Func<Node, Animator> A
         BulletConf.All.Select(kind => new Exhibit(kind.Prototype.GetType().Name, kind.Title, Rig(kind.ArtFile, kind.Motion), kind.Title, kind.Description, kind.Flavor));
 
     public static IEnumerable<Exhibit> Effects =>
-        GameConf.AnimatedEffects.Select(effect => new Exhibit(Path.GetFileName(effect.ArtFile), Path.GetFileName(effect.ArtFile), Rig(effect.ArtFile, Motion.Of(effect.Clip))));
+        GameConf.AnimatedEffects.Concat(GameConf.BoardEffects).Select(effect => new Exhibit(Path.GetFileName(effect.ArtFile), Path.GetFileName(effect.ArtFile), Rig(effect.ArtFile, Motion.Of(effect.Clip))));
 
     public static IEnumerable<Exhibit> All => [.. Plants, .. Zombies, .. Bullets, .. Effects];
 

@@ -27,6 +27,11 @@ public static class LevelScene
             new Node("MistManager").Add(new MistManager(level.FogColumns));
         }
 
+        if (level.RiftSeconds is { } seconds)
+        {
+            new Node("TearSpaceEftField").Add(new TearSpaceEftField(seconds));
+        }
+
         if (level.Dialogue is { } dialogue)
         {
             DialogSystem.Build(dialogue);

@@ -34,8 +34,11 @@ public static partial class BulletConf
         whiteSpikeBullet, avocadoSprintBullet, moonElfBullet, sporeBullet, poisonedSporeBullet, skyArrowBullet, healBoomerangeBullet,
 
         // The zombies' stars
+        zombieStarBullet, zombieArrowBullet, zombieSnowStarBullet, zombieFireStarBullet, zombieRaidenStarBullet,
+        zombieFireArrowBullet, zombieStarFlameBullet, zombieIronStarBullet, zombiePinkStarBullet,
 
         // The zombies' balls and arrows
+        footballBullet, blueFootballBullet, heavyArmorFootballBullet, zombieSkyArrowBullet,
     ];
 
     public static IBulletTemplate Get(BulletType type) => Declared.First(template => template.Type == type);

@@ -10,7 +10,7 @@ public static partial class ZombieConf
         // Walkers
         BasicZombie.Template, FlagZombie.Template, ChargeFlagZombie.Template, ConeheadZombie.Template, BucketheadZombie.Template,
         ScreenDoorZombie.Template, HeavyArmorBucketScreenDoorZombie.Template,
-        DuckyTubeZombie.Template, DuckyTubeConeheadZombie.Template, DuckyTubeBucketheadZombie.Template,
+        DuckyTubeZombie.Template, DuckyTubeConeheadZombie.Template, DuckyTubeBucketheadZombie.Template, PerishZombie.Template,
 
         // Athletes
 

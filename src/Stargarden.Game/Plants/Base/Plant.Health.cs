@@ -67,6 +67,7 @@ public abstract partial class Plant
 
         TheFirstLanguageOfDeath();
         TheSecondLanguageOfDeath();
+        LeaveJeweledHole();
         PushSelfToPool();
     }
 
@@ -148,6 +149,16 @@ public abstract partial class Plant
         RemoveLeaderStrengthen();
         Node.Scaled(1);
         anim.Node.Scaled(1);
+    }
+
+    private void LeaveJeweledHole()
+    {
+        if (LVManager.Instance.levelSpecailType == LevelSpecialType.星石三消 && currentCell is { isLockByHole: false } cell)
+        {
+            var hole = GameConf.hole.Take();
+            hole.InitHole(cell);
+            hole.SetPermanent();
+        }
     }
 
     private bool AcceptHit()

@@ -40,5 +40,6 @@ public abstract class AshesPlant : AttackPlant
         var obstacles = ToolManager.Instance.zombieObstacleList.FindAll(obstacle => boomCellList.Contains(obstacle.bornCell));
         zombies.ForEach(BoomZombie);
         obstacles.ForEach(obstacle => obstacle.TakeDamage(AttackValue()));
+        SpecialEffectManager.Instance.perishMarkList.FindAll(mark => boomCellList.Contains(mark.bornCell)).ForEach(mark => mark.RemovePerishMark());
     }
 }

@@ -9,8 +9,6 @@ public static partial class GameConf
 
     public static EffectTemplate<TearSpaceEft> tearSpaceEft => TearSpaceEft.Template;
 
-    public static EffectTemplate<KelpTangle> kelpTangle => KelpTangle.Template;
-
     public static EffectTemplate<StoveEft> stoveEft => StoveEft.Template;
 
     public static IReadOnlyList<IEffectTemplate> BoardEffects => [hole, perishMark, tearSpaceEft, kelpTangle, stoveEft, gunpowderCrowFeather, .. TextbookEft.Templates];

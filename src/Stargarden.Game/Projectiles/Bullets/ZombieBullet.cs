@@ -29,7 +29,7 @@ public abstract class ZombieBullet : Bullet
 
     protected virtual void EventWhenHitCharmZombie(Zombie zombie)
     {
-        if (zombie.isBeCharm && !zombie.isDied && zombie.CanBeDetect() && ReachesRow(zombie.currentCell))
+        if (Opposes(zombie.isBeCharm) && !zombie.isDied && zombie.CanBeDetect() && ReachesRow(zombie.currentCell))
         {
             PlayStrikeZombieSfx(zombie);
             DoEventWhenHitCharmZombie(zombie);
@@ -38,7 +38,7 @@ public abstract class ZombieBullet : Bullet
 
     protected virtual void EventWhenHitCharmShield(ZombieShieldArmor shield)
     {
-        if (shield.isCharm && ReachesRow(shield.currentCell))
+        if (Opposes(shield.isCharm) && ReachesRow(shield.currentCell))
         {
             PlayStrikeShieldSfx(shield);
             DoEventWhenHitCharmShield(shield);
@@ -47,7 +47,7 @@ public abstract class ZombieBullet : Bullet
 
     protected virtual void EventWhenHitCharmObstacle(ZombieObstacle obstacle)
     {
-        if (obstacle.isCharm && ReachesRow(obstacle.bornCell))
+        if (Opposes(obstacle.isCharm) && ReachesRow(obstacle.bornCell))
         {
             PlayStrikeObstacleSfx(obstacle);
             DoEventWhenHitCharmObstacle(obstacle);
@@ -56,28 +56,35 @@ public abstract class ZombieBullet : Bullet
 
     protected virtual bool HitPlantAdditionalCondition(Plant plant) => plant.CanBeShoot;
 
+    /// <summary>Whether it strikes the zombies, shields and obstacles of that side.</summary>
+    protected virtual bool Opposes(bool isCharmed) => isCharmed;
+
+    protected virtual int DamageTo(Component target) => attackValue;
+
+    protected virtual void AfterHit(Component target) => Burst();
+
     protected virtual void DoEventWhenHitPlant(Plant plant)
     {
-        plant.TakeDamage(attackValue);
-        Burst();
+        plant.TakeDamage(DamageTo(plant));
+        AfterHit(plant);
     }
 
     protected virtual void DoEventWhenHitCharmZombie(Zombie zombie)
     {
-        zombie.TakeDamage(attackValue);
-        Burst();
+        zombie.TakeDamage(DamageTo(zombie));
+        AfterHit(zombie);
     }
 
     protected virtual void DoEventWhenHitCharmShield(ZombieShieldArmor shield)
     {
-        shield.TakeDamage(attackValue);
-        Burst();
+        shield.TakeDamage(DamageTo(shield));
+        AfterHit(shield);
     }
 
     protected virtual void DoEventWhenHitCharmObstacle(ZombieObstacle obstacle)
     {
-        obstacle.TakeDamage(attackValue);
-        Burst();
+        obstacle.TakeDamage(DamageTo(obstacle));
+        AfterHit(obstacle);
     }
 
     protected virtual void PlayStrikePlantSfx() => AudioManager.Instance.PlayPeaStrikeSfx();

@@ -39,6 +39,9 @@ public class BaseEffect : Component
 
     public virtual void SelfEftDestroy() => PoolManager.Instance.PushObj(templateForPoolObj, Node);
 
+    /// <summary>Takes one part out of the order that <see cref="InitSort"/> gave it, to the other side of an actor.</summary>
+    protected void SortPart(string part, int order) => anim.Node[part].FindAllInChildren<SpriteRenderer>(includeInactive: true).ForEach(sr => sr.Order = order);
+
     protected override void OnCreate()
     {
         anim = Node.GetInChildren<Animator>();

@@ -8,6 +8,7 @@ public static partial class GameConf
         .Rotate("front-left", (0, 24), (0.35f, -10), (0.7f, -4))
         .Rotate("front-right", (0, -24), (0.35f, 10), (0.7f, 4))
         .Scale("jaws", (0.2f, 1), (0.35f, 1.35f), (0.45f, 0.9f), (0.6f, 1))
+        .Call<KelpTangle>(0.6f, tangle => tangle.Pull(0.3f))
         .Call<KelpTangle>(0.9f, tangle => tangle.DragIntoWater()));
 }
 
@@ -21,7 +22,10 @@ public sealed class KelpTangle : BaseEffect
         targetZombie = target;
         Node.SetParent(target.Node);
         InitSort(target.GetMaxSrSortingOrder() + 1);
+        SortPart("back", target.GetMinSrSortingOrder() - 1);
     }
+
+    public void Pull(float seconds) => targetZombie.Value?.SinkOutOfSight(seconds);
 
     public void DragIntoWater()
     {

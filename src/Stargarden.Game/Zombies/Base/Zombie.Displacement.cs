@@ -5,6 +5,8 @@ public abstract partial class Zombie
 {
     private const float SwitchSeconds = 1.5f;
     private const float HopHeight = 1;
+    private const float SinkSurfaceY = -0.45f;
+    private const float SinkDepth = 2.2f;
 
     private Action? undoMove;
     private Handle<ZombieMask> risingMask;
@@ -58,13 +60,15 @@ public abstract partial class Zombie
     /// <summary>Rises out of the ground or the water. <paramref name="surfaceY"/> is the height, from the zombie's position, below which it is hidden.</summary>
     public void MoveFromDownToUp(float depth, float moveDuration, float surfaceY)
     {
-        EndRise();
-        var mask = GameConf.zombieMask.Take();
-        mask.InitMask(Position.Plus(0, surfaceY), GetMaxSrSortingOrder(), GetMinSrSortingOrder());
-        mask.Node.SetParent(Node);
-        mask.DoDestroy(moveDuration);
-        risingMask = mask;
+        MaskBelow(surfaceY).DoDestroy(moveDuration);
         anim.Node.At(0, BodyY - depth).MoveLocalYTo(BodyY, moveDuration);
+    }
+
+    /// <summary>Pulled under, for good: only the end of its life brings the body back up.</summary>
+    public void SinkOutOfSight(float seconds)
+    {
+        MaskBelow(SinkSurfaceY);
+        anim.Node.MoveLocalYTo(BodyY - SinkDepth, seconds).Eased(Ease.InQuad);
     }
 
     protected void CancelMoves()
@@ -83,6 +87,16 @@ public abstract partial class Zombie
     {
         undoMove?.Invoke();
         undoMove = null;
+    }
+
+    private ZombieMask MaskBelow(float surfaceY)
+    {
+        EndRise();
+        var mask = GameConf.zombieMask.Take();
+        mask.InitMask(Position.Plus(0, surfaceY), GetMaxSrSortingOrder(), GetMinSrSortingOrder());
+        mask.Node.SetParent(Node);
+        risingMask = mask;
+        return mask;
     }
 
     private void EndRise() => risingMask.Value?.SelfDestroy();

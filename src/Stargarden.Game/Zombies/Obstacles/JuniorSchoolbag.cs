@@ -10,4 +10,6 @@ public sealed class JuniorSchoolbag : StarLightBag
     };
 
     public override ZombieObstacleType zombieObstacleType => ZombieObstacleType.小学生书包;
+
+    protected override void CreateFallReward() => TextbookEft.Drop(Rng.Pick(Enum.GetValues<TextbookType>()), Position, isCharm);
 }

@@ -23,7 +23,7 @@ public sealed class ZombieSkyArrowBullet : ZombieBullet
 
     protected override int DamageTo(Component target)
     {
-        isCritical = target is not (DefensePlant or Plant { plantType: PlantType.南十字稻草人 }) && Rng.Chance(critRate);
+        isCritical = target is not (DefensePlant or Plant { plantType: PlantType.南十字稻草 }) && Rng.Chance(critRate);
         return isCritical ? 2 * attackValue : attackValue;
     }
 

@@ -3,7 +3,8 @@ namespace Stargarden.Game;
 /// <summary>Chills the zombie it strikes and those beside it.</summary>
 public sealed class SnowStarBullet : StarBullet
 {
-    private const float coldDis = 1;
+    public const float coldDis = 1;
+
     private const int SplashDamage = 5;
     private const float ColdSeconds = 10;
 
@@ -18,16 +19,15 @@ public sealed class SnowStarBullet : StarBullet
 
     public override int DefaultAttackValue => 15;
 
-    public override void CreateHitEffect()
+    public static void Shatter(Vector2 position)
     {
-        GameConf.blueBulletBoomEft.Play(Position);
-        GameConf.snowflakeParticle.Play(Position);
+        GameConf.blueBulletBoomEft.Play(position);
+        GameConf.snowflakeParticle.Play(position);
     }
 
-    protected override void DoEventWhenHitZombie(Zombie zombie)
+    public static void Chill(IEnumerable<Entity> splashed)
     {
-        zombie.TakeColdDamage(attackValue);
-        foreach (var near in ZombieManager.Instance.GetZombieList(other => other.lineNum == zombie.lineNum && Math.Abs(other.Position.X - zombie.Position.X) < coldDis))
+        foreach (var near in splashed)
         {
             near.TakeDamage(SplashDamage);
             if (!near.IsFrozen)
@@ -35,7 +35,14 @@ public sealed class SnowStarBullet : StarBullet
                 near.TranslationToColdState(ColdSeconds);
             }
         }
+    }
 
+    public override void CreateHitEffect() => Shatter(Position);
+
+    protected override void DoEventWhenHitZombie(Zombie zombie)
+    {
+        zombie.TakeColdDamage(attackValue);
+        Chill(ZombieManager.Instance.GetZombieList(other => other.lineNum == zombie.lineNum && Math.Abs(other.Position.X - zombie.Position.X) < coldDis));
         Burst();
     }
 }

@@ -20,6 +20,14 @@ public sealed class StarFlameBullet : FireStarBullet
 
     public override BulletType bulletType => BulletType.星焰子弹;
 
+    public static void MaySetAlight(Entity struck)
+    {
+        if (Rng.Chance(BurnPercent))
+        {
+            struck.TranslationToBurnState(BurnSeconds);
+        }
+    }
+
     public void ChangeToTrace(float speed) => (isTrace, homing.Speed) = (true, speed);
 
     protected override void OnUpdate()
@@ -43,11 +51,7 @@ public sealed class StarFlameBullet : FireStarBullet
 
     protected override void CombustionZombie(Zombie struck)
     {
-        if (Rng.Chance(BurnPercent))
-        {
-            struck.TranslationToBurnState(BurnSeconds);
-        }
-
+        MaySetAlight(struck);
         Splash(attackValue / 2, other => other != struck && other.CanBeDetect() && other.Position.DistanceTo(Position) < 2 * combustionDis);
     }
 
