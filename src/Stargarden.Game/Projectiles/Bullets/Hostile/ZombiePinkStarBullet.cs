@@ -7,7 +7,7 @@ public sealed class ZombiePinkStarBullet : ZombieBullet
 
     public static readonly BulletTemplate<ZombiePinkStarBullet> Template = new("zombie-pink-star-bullet")
     {
-        Ribbon = Particles.Void.Faded(0.6f),
+        Ribbon = Particles.Abyss.Faded(0.6f),
         Description = "追踪全场离它最近的植物，不限行。找不到目标时会慢慢飘走。",
         Flavor = "它的心碎过一次，从此见谁都想撞一下。",
     };
