@@ -16,7 +16,7 @@ public sealed class PlaythroughTests
     [Fact]
     public void OneSeedGivesOneBattle()
     {
-        var level = Campaign.Adventure[1];
+        var level = Campaign.Adventure[2];
         var match = Match.Play(level, seed: 7);
         Assert.Equal(match, Match.Play(level, seed: 7));
         Assert.NotEqual(match.Hash, Match.Play(level, seed: 8).Hash);

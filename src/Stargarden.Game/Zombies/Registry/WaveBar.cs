@@ -6,6 +6,9 @@ public sealed class WaveBar(Image fill, Node head) : Component
     private const float Width = 540;
     private const float FlagY = 28;
     private const float FlagPoleOffset = 14;
+
+    /// <summary>Keeps the head clear of the label beside the bar.</summary>
+    private const float LeftmostHeadX = 18 - Width / 2;
     private const float WavesPerSecond = 1;
 
     private float target;
@@ -19,7 +22,7 @@ public sealed class WaveBar(Image fill, Node head) : Component
         {
             field = value;
             fill.Fill = value / Maximum;
-            head.At(XAt(fill.Fill), head.LocalPosition.Y);
+            head.At(Math.Max(XAt(fill.Fill), LeftmostHeadX), head.LocalPosition.Y);
         }
     }
 
