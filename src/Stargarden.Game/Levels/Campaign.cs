@@ -5,7 +5,7 @@ public static partial class Campaign
 {
     public static IReadOnlyList<Level> Adventure { get; } = Numbered(LevelModeType.冒险模式, 1,
     [
-        new() { Name = "第一夜", Starlight = 150, Waves = new() { Kinds = [ZombieType.普通僵尸], Budgets = [1, 1, 1, 2], FirstWaveSeconds = 15 } },
+        new() { Name = "第一夜", Starlight = 150, Waves = new() { Kinds = [ZombieType.普通僵尸], Budgets = [1, 1, 1, 1, 2], FirstWaveSeconds = 15 } },
         new() { Name = "水瓶里的光", Waves = new() { Kinds = [ZombieType.普通僵尸], Budgets = [1, 1, 1, 2, 2, 4], BigWaves = [5], FirstWaveSeconds = 30 } },
         new() { Name = "路障", Waves = new() { Kinds = [ZombieType.普通僵尸, ZombieType.路障僵尸], Budgets = [1, 1, 1, 2, 2, 3, 3, 6], BigWaves = [7], FirstWaveSeconds = 30 } },
         new() { Name = "五行星园", Waves = new() { Kinds = [ZombieType.普通僵尸, ZombieType.路障僵尸], Budgets = [1, 1, 1, 2, 2, 3, 3, 4, 4, 8], BigWaves = [9], FirstWaveSeconds = 30 } },
