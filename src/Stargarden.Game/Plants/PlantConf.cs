@@ -7,10 +7,29 @@ public static partial class PlantConf
     [
         // Lane shooters
         SquareShooter.Template,
+        SnowCassiopeia.Template,
+        TwinCepheus.Template,
+        SplitSerpens.Template,
+        SagittaArcher.Template,
+        CapricornCactus.Template,
+        Marksman.Template,
+        SpaceAvocado.Template,
+        LibraFireShooter.Template,
+        DarkStarPear_Snow.Template,
+        WillfulRice.Template,
+        GreenWaterFlower.Template,
 
         // Ray and homing shooters
+        AriesCarambola.Template,
+        BrightAries.Template,
+        MagicScorpio.Template,
+        RaidenThornScorpio.Template,
 
         // Mushroom shooters
+        UrsaMinorShroom.Template,
+        DolphinShroom.Template,
+        UrsaMajorShroom.Template,
+        LepusShroom.Template,
 
         // Throwers
 

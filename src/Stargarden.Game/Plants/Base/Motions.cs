@@ -8,6 +8,9 @@ public static class Motions
     /// <summary>When the shot leaves in <see cref="Recoil"/>. It adds to every shot cycle, so it is short.</summary>
     public const float ShotTime = 0.16f;
 
+    /// <summary>When the second shot leaves in <see cref="StingTwice"/>.</summary>
+    public const float SecondStingTime = 0.44f;
+
     /// <summary>When the load leaves in <see cref="Fling"/>, and when the next one appears.</summary>
     public const float ThrowTime = 0.3f;
     public const float ReloadTime = 0.85f;
@@ -39,6 +42,16 @@ public static class Motions
 
     /// <summary>Shows one of the template's clip-only parts in place of a drawn part, for the whole clip.</summary>
     public static Clip Swap(this Clip clip, string drawn, string shown) => clip.Fade(drawn, (0, 0)).Fade(shown, (0, 1));
+
+    public static Clip Scorpion() =>
+        Breathe("body").Swing("head", 2, phase: 0.1f).Swing("tail", 5, phase: 0.3f).Swing("front-claw", 6).Swing("back-claw", -6, phase: 0.1f);
+
+    /// <summary>A scorpion's tail whips forward twice, and each time the tip's load is gone.</summary>
+    public static Clip StingTwice(string load) => Clip.Once(0.85f)
+        .Rotate("tail", (0, 0), (0.1f, 14), (ShotTime + 0.02f, -20), (0.34f, 10), (SecondStingTime + 0.02f, -20), (0.85f, 0))
+        .Stretch("head", (0, 1, 1), (0.18f, 1.06f, 0.92f), (0.34f, 1, 1), (0.46f, 1.06f, 0.92f), (0.85f, 1, 1))
+        .Scale(load, (ShotTime - 0.01f, 1), (ShotTime, 0), (0.36f, 1))
+        .Spend(load, SecondStingTime);
 
     /// <summary>Winds an arm back, whips it over at <see cref="ThrowTime"/>, and brings it back for the next load.</summary>
     public static Clip Fling(string arm, string body) => Clip.Once(1)

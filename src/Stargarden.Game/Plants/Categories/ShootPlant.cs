@@ -64,6 +64,21 @@ public abstract class ShootPlant : AttackPlant
         return star;
     }
 
+    /// <summary>Sends a bouncing bullet in any direction. Only one that flies level keeps to the plant's row.</summary>
+    protected T FireBouncing<T>(Template<T> template, Vector2 from, Vector2 velocity) where T : CatapultBullet
+    {
+        var bullet = template.Take();
+        bullet.InitCatapultBullet(AttackValue(), from, velocity, velocity.Y == 0, Cell.Row, ShadowY);
+        return bullet;
+    }
+
+    /// <summary>Sends a bullet that finds its own target, and plays the shot's sound.</summary>
+    protected void FireHoming<T>(Template<T> template, int attack) where T : TraceBullet
+    {
+        template.Take().InitTraceBullet(attack, ShootPoint, bulletSpeedValue, Vector2.UnitX, ShadowY);
+        AudioManager.Instance.PlayShootSfx();
+    }
+
     /// <summary>A bullet that starts on the flat of the roof is already above the ridge, should it fly back over it.</summary>
     protected void LiftOverRidge(Bullet bullet)
     {
