@@ -1,8 +1,10 @@
 namespace Stargarden.Game;
 
-/// <summary>The free spore mushroom of open water.</summary>
+/// <summary>The free spore mushroom of open water. Awake, it poisons the zombie that eats it.</summary>
 public sealed class DolphinShroom : SporeShroom
 {
+    private const float PoisonSeconds = 10;
+
     public static readonly PlantTemplate Template = new("dolphin-shroom", () => new DolphinShroom())
     {
         Cost = 0,
@@ -15,7 +17,7 @@ public sealed class DolphinShroom : SporeShroom
                 .Rotate("tail", (0, 0), (0.1f, -14), (0.24f, 24), (0.5f, 0))
                 .Scale("ripple", (0, 1), (0.24f, 1.16f), (0.5f, 1))
                 .Event(Motions.ShotTime, (DolphinShroomAnimTrig relay) => relay.Shoot())),
-        Description = "只能种在空水面上的免费射手，向前方三格内的僵尸发射孢子，偶尔带毒。僵尸的子弹打不到它。白天要睡觉。",
+        Description = "只能种在空水面上的免费射手，向前方三格内的僵尸发射孢子，偶尔带毒。僵尸的子弹打不到它，醒着被吃掉还会让对方中毒。白天要睡觉。",
         Flavor = "它坚持说头上那个是泳帽。",
     };
 
@@ -26,6 +28,14 @@ public sealed class DolphinShroom : SporeShroom
     public override bool CanGrowInWater => true;
 
     public override bool CanGrowOnBasePlant => false;
+
+    internal override void EventWhenEaten(Zombie eater)
+    {
+        if (!isSleep)
+        {
+            eater.TranslationToPoisoned(PoisonSeconds);
+        }
+    }
 }
 
 public sealed class DolphinShroomAnimTrig : Relay<DolphinShroom>

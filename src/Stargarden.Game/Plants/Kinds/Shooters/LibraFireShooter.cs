@@ -1,7 +1,7 @@
 namespace Stargarden.Game;
 
 /// <summary>Fires fire stars and, ever more often, fire arrows; ignites passing stars; and repays each of these with a pink star when it dies.</summary>
-public sealed class LibraFireShooter : ShootPlant
+public sealed class LibraFireShooter : ShootPlant, IMistLight
 {
     private const int defaultShootArrowRate = 2;
     private const int maxShootArrowRate = 100;
@@ -31,6 +31,8 @@ public sealed class LibraFireShooter : ShootPlant
     public override PlantType plantType => PlantType.天秤炎射手;
 
     public override PlantQualityType plantQualityType => PlantQualityType.重构植物;
+
+    public float lightRadius => 1.2f;
 
     protected override string ShootTrigger => "ShootTrig";
 

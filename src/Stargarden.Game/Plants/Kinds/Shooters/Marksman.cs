@@ -42,7 +42,7 @@ public sealed class Marksman : ShootPlant
         var spareArrows = 0;
         foreach (var side in (ReadOnlySpan<int>)[1, -1])
         {
-            if (Cell.Row + side >= 0 && Cell.Row + side < CellManager.Instance.line)
+            if (Cell.AroundCell(0, side) is not null)
             {
                 ShootOtherLine(side);
             }

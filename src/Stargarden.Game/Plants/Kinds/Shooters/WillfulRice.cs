@@ -41,13 +41,13 @@ public sealed class WillfulRice : ShootPlant
     }
 
     private static bool IsCellCanMove(Cell cell) =>
-        cell is { canPlantOnCell: true, IsLock: false, isHavePlantOnCell: false } and ({ cellType: CellType.草地 } or { isHaveVehicleOnCell: true });
+        cell.canPlantOnCell && !cell.IsLock() && !cell.isHavePlantOnCell && (cell.cellType == CellType.草地 || cell.isHaveVehicleOnCell);
 
     private void Dodge()
     {
         foreach (var (columns, rows) in DodgeOrder)
         {
-            if (CellManager.Instance.GetCellByPoint(Cell.Column + columns, Cell.Row + rows) is { } cell && IsCellCanMove(cell))
+            if (Cell.AroundCell(columns, rows) is { } cell && IsCellCanMove(cell))
             {
                 ClearCell();
                 FillCell(cell);
