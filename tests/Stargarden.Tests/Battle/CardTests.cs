@@ -54,6 +54,26 @@ public sealed class CardTests
     }
 
     [Fact]
+    public void ARareCardCostsMoreAndARegrowCardWaitsLongerForEachOfItsKind()
+    {
+        using var arena = Dealt(5000, [PlantType.神射手, PlantType.天秤炎射手]);
+        var (rare, regrow) = (Bank[0], Bank[1]);
+        var first = arena.Plant<Marksman>(0, 0);
+        arena.Plant<LibraFireShooter>(0, 1);
+        arena.Run(0.2f);
+        arena.Click(rare);
+        arena.Click(arena.Cell(2, 2).position);
+        arena.Run(0.2f);
+        Assert.Equal((rare.defaultNeedSunPoint + 100, rare.defaultNeedSunPoint + 200), (5000 - Starlight, rare.currentNeedSunPoint));
+
+        first.Die();
+        arena.Click(regrow);
+        arena.Click(arena.Cell(3, 2).position);
+        Assert.InRange(arena.RunUntil(() => regrow.cardState == CardState.可种植状态), 22.3f, 22.6f);
+        Assert.Equal(rare.defaultNeedSunPoint + 100, rare.currentNeedSunPoint);
+    }
+
+    [Fact]
     public void TheHandWaitsThroughAPause()
     {
         using var arena = Dealt(100, Pair);

@@ -6,7 +6,7 @@ public sealed class ChooserTests : IDisposable
     private const PlantType Flower = PlantType.水瓶葵;
     private const PlantType Nut = PlantType.巨蟹坚果;
 
-    private static readonly Level TwoSlots = Arena.EmptyLevel with { CardType = LevelCardType.选卡游戏, CardSlots = 2 };
+    private static readonly Level TwoSlots = Arena.EmptyLevel with { CardType = LevelCardType.选卡游戏, CardSlots = 2, Mode = LevelModeType.挑战模式, Number = 2 };
 
     private readonly Driver game = new(scenes: [.. BuildOrder.Scenes, new(TwoSlots.SceneName, () => LevelScene.Build(TwoSlots))]);
 
@@ -27,6 +27,14 @@ public sealed class ChooserTests : IDisposable
         Assert.Equal(Shooter, Assert.Single(Offered).plantType);
         game.Click(Chooser.rockTogetherButton);
         Assert.True(Chooser.IsOpen);
+    }
+
+    [Fact]
+    public void AChallengeLendsItsRareCard()
+    {
+        Open();
+        game.Click("稀有");
+        Assert.Equal([PlantType.空间鳄梨, PlantType.神射手], Offered.Select(card => card.plantType));
     }
 
     [Fact]

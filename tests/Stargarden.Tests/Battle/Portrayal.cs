@@ -3,7 +3,10 @@ namespace Stargarden.Tests;
 /// <summary>What can be seen of an object and what other code can ask of it, as lines to compare.</summary>
 internal static class Portrayal
 {
-    public static List<string> Of(Component subject) => [.. Facts(subject), .. Parts(subject.Node, "")];
+    /// <summary>The avocado's stone shows a star that is drawn anew in each life.</summary>
+    private const string RandomPart = "space-avocado/whole/body/core/star";
+
+    public static List<string> Of(Component subject) => [.. Facts(subject), .. Parts(subject.Node, "").Where(line => !line.Contains(RandomPart))];
 
     private static IEnumerable<string> Facts(Component subject) => subject switch
     {

@@ -76,7 +76,7 @@ public sealed class ReuseTests
         // A wait that outlived its life shows only later, as a plant that never acts again.
         if (kind is ShootPlant or ThrowPlant)
         {
-            var dummy = arena.SpawnDummy(x: plant.Position.X + 1.4f);
+            var dummy = arena.SpawnDummy(x: plant.Position.X + (kind is LepusShroom ? 4 : 1.4f));
             arena.RunUntil(() => dummy.currentHP < dummy.maxHP || dummy.IsPooled, TrialSeconds);
         }
     }

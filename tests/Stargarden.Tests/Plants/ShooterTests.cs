@@ -58,6 +58,21 @@ public sealed class ShooterTests
         Assert.Single(arena.NextShot(arena.SpawnMark()));
     }
 
+    [Fact]
+    public void TheCactusTurnsToABalloonAnywhereInItsRowAndBack()
+    {
+        using var arena = new Arena();
+        arena.Plant<CapricornCactus>(3);
+        var dummy = arena.SpawnDummy(x: 2);
+        var balloon = arena.SpawnMark(x: -6).Node.AddChild("balloon").Add(new Balloon());
+        ToolManager.Instance.balloonList.Add(balloon);
+        Assert.InRange(arena.Watch(5).Count, 3, 4);
+        Assert.Equal(dummy.maxHP, dummy.currentHP);
+
+        balloon.RemoveFromBalloonList();
+        arena.RunUntil(() => dummy.currentHP < dummy.maxHP, 2);
+    }
+
     [Theory]
     [InlineData(0, new[] { 0, 1 })]
     [InlineData(2, new[] { 1, 2, 3 })]

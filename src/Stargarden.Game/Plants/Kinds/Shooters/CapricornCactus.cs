@@ -23,7 +23,7 @@ public sealed class CapricornCactus : ShootPlant
                 .Fade("neck", (0, 1))
                 .Swing("tail", 10, cycles: 2)
                 .Rotate("head", (0, 0), (0.11f, 10), (0.2f, -7), (0.5f, 0))
-                .Spend("spike")
+                .Scale("spike", (Motions.ShotTime - 0.01f, 1), (Motions.ShotTime, 0), (0.6f, 1))
                 .Event(Motions.ShotTime, (CapricornCactusAnimTrigger relay) => relay.HighShoot())),
         Description = "发射能穿透整行的尖刺，每刺中一只僵尸，伤害就更高一些。本行出现气球时会伸长脖子，专心把气球扎破。",
         Flavor = "一半是羊，一半是鱼，浑身是刺。它觉得自己哪儿都合群。",

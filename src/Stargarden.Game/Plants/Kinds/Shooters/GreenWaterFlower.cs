@@ -16,7 +16,7 @@ public sealed class GreenWaterFlower : ShootPlant
         Cooldown = 15,
         ShadowWidth = 0,
         Motion = Motions.Idle(Motions.Sway("stem", "head", "petals").Swing("arm", 4, phase: 0.3f).Breathe("splash", 0.06f).Pulse("ripple", 0.08f))
-            .Overlay(Clip.Loop(8).Spin("ward", -60).Shimmer("ward", 0.6f, cycles: 3).Pulse("gem-lit", 0.1f, cycles: 8))
+            .Overlay(Clip.Loop(8).Spin("ward", -60).Fade("ward", (0, 0.6f), (4, 0.35f), (8, 0.6f)).Pulse("gem-lit", 0.1f, cycles: 8))
             .OnTrigger("Shoot", Motions.Shoot("head")
                 .Rotate("arm", (0, 0), (0.1f, 12), (0.18f, -7), (0.28f, 8), (0.38f, -7), (0.5f, 0))
                 .Stretch("splash", (0, 1, 1), (0.2f, 1.1f, 1.3f), (0.5f, 1, 1))),
