@@ -27,6 +27,11 @@ public sealed partial class Arena
             case SporeBullet spore: spore.InitSporeBullet(attack, from, velocity, true, row); break;
             case SkyArrowBullet arrow: arrow.InitSkyArrowBullet(attack, from, velocity, true, row, shadowY); break;
             case HealBoomerangBullet boomerang: boomerang.InitHealBoomerangBullet(attack, from, -velocity, row, shadowY); break;
+            case ZombieStarBullet star: star.InitZombieStarBullet(attack, from, velocity, true, row, shadowY); break;
+            case ZombiePinkStarBullet trace: trace.InitZombieTraceBullet(attack, from, ShotSpeed, heading, shadowY); break;
+            case FootballBullet ball: ball.InitFootballBullet(attack, from, velocity, shadowY); break;
+            case BlueFootballBullet ball: ball.InitBlueFootballBullet(attack, from, velocity, row, shadowY); break;
+            case ZombieSkyArrowBullet arrow: arrow.InitZombieSkyArrowBullet(attack, from, velocity, row, shadowY); break;
             default: throw new ArgumentOutOfRangeException(nameof(type), type, "The arena does not know how this family is started.");
         }
 
