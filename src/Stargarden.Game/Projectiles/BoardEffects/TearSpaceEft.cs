@@ -8,16 +8,15 @@ public sealed class TearSpaceEft : BaseEffect
 
     private const int HealPoints = 300;
 
-    // The rift opens behind the cell's plants, and the hand reaches over them.
-    private const int SpaceOrder = 4499;
-    private const int HandOrder = 5580;
+    // A doorway stands behind the zombie that it brings. A thief hangs above the plants and in front, where a full garden cannot hide it.
+    private const int DoorwayOrder = 4499;
+    private const int ThiefOrder = 5580;
 
     public static readonly EffectTemplate<TearSpaceEft> Template = new("tear-space", _ => Clip.Once(2.8f)
-        .MoveY(Art.Whole, (0, 0.35f))
         .Stretch("space", (0, 0, 0.3f), (0.25f, 0.12f, 1.1f), (0.6f, 1.1f, 0.97f), (0.75f, 1, 1), (2.4f, 1, 1), (2.65f, 0.1f, 1.15f), (2.8f, 0, 0.2f))
         .Pulse("glow", 0.1f, cycles: 6).Spin("swirl", -540)
         .Scale("hand", (0.6f, 0), (1.1f, 1), (2.2f, 1), (2.5f, 0))
-        .MoveY("hand", (1.1f, 0.25f), (1.75f, 0.4f), (GraspTime, -0.25f), (2.4f, 0.2f)).Swing("hand-open", 7, cycles: 7)
+        .MoveY("hand", (1.1f, -0.1f), (1.75f, 0.1f), (GraspTime, -0.65f), (2.4f, 0)).Swing("hand-open", 7, cycles: 7)
         .Fade("hand-open", (GraspTime - 0.01f, 1), (GraspTime, 0)).Fade("hand-closed", (GraspTime - 0.01f, 0), (GraspTime, 1))
         .Call<TearSpaceEft>(GraspTime, rift => rift.StealOrConvey()))
     { ClipOnlyParts = ["hand-closed"] };
@@ -30,9 +29,8 @@ public sealed class TearSpaceEft : BaseEffect
     {
         InitEft(cell.position);
         (bornCell, isStealPlant, isCharm, anim.Node["hand"].Active) = (cell, steals, charmed, steals);
-        var place = 50 * cell.Column + 1000 * cell.Row;
-        InitSort(SpaceOrder - place);
-        SortPart("hand", HandOrder - place);
+        anim.Node.At(0, steals ? 0.75f : 0.35f).Scaled(steals ? 0.8f : 1);
+        InitSort((steals ? ThiefOrder : DoorwayOrder) - 50 * cell.Column - 1000 * cell.Row);
         if (!charmed)
         {
             ToolManager.Instance.tearSpaceList.Add(this);
