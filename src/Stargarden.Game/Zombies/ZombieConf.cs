@@ -13,12 +13,17 @@ public static partial class ZombieConf
         DuckyTubeZombie.Template, DuckyTubeConeheadZombie.Template, DuckyTubeBucketheadZombie.Template, PerishZombie.Template,
 
         // Athletes
+        FootballZombie.Template, BlueFootballZombie.Template, HeavyArmorFootballZombie.Template, ChargeFootballZombie.Template,
+        PoleVaultingZombie.Template, BluePoleVaultingZombie.Template, ChargePoleVaultingZombie.Template,
 
         // Seekers
+        StarSeekerZombie.Template, StarChaserZombie.Template, ChargeStarSeekerZombie.Template,
 
         // Performers
+        DancingZombie.Template, BlueDancingZombie.Template, BackUpDancerZombie.Template, JokerZombie.Template,
 
         // Soldiers
+        RattanArmorZombie.Template,
 
         // Giants and vehicles
 
@@ -27,6 +32,7 @@ public static partial class ZombieConf
         // Casters and doubles
 
         // Plant zombies
+        AquariusFlowerZombie.Template, GeminiCherryZombie.Template, MagicScorpioZombie.Template, LeoFlowerZombie.Template,
     ];
 
     private static readonly Dictionary<ZombieType, ZombieTemplate> ByType = Declared.ToDictionary(template => template.Type);

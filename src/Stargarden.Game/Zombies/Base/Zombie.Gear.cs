@@ -28,7 +28,7 @@ public abstract partial class Zombie
 
     public virtual void LostOtherTool() => otherTool?.TakeOff();
 
-    protected virtual void CreateFallHand() => LosePart("forearm");
+    protected virtual void CreateFallHand() => LosePart("forearm", falls: !isInWater);
 
     protected virtual void CreateFallHead() => LosePart("head", falls: !IsPlantZombie);
 

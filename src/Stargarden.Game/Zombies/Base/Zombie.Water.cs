@@ -7,12 +7,14 @@ public abstract partial class Zombie
 
     internal SpriteMask? WaterMask { get; set; }
 
+    protected virtual bool IsOverWater => currentCell.cellType == CellType.池水;
+
     public void CreateSplashingWater() => GameConf.zombieEnterWaterEft.Play(Position).InitSort(5999 - 1000 * currentCell.Row);
 
     /// <summary>Runs on every walking step.</summary>
     protected virtual void DetectIsInWaterUpdate()
     {
-        if (WaterMask is null || isInWater == (currentCell.cellType == CellType.池水))
+        if (WaterMask is null || isInWater == IsOverWater)
         {
             return;
         }

@@ -22,7 +22,7 @@ public class PoleInSoil : ZombieObstacle
 
     protected override void OnUpdate()
     {
-        if (detect.Tick() && FindZombie() is { } zombie)
+        if (detect.Tick() && FindZombie() is { } zombie and not PoleVaultingZombie)
         {
             RicochetZombie(zombie, zombie.isBeCharm == isCharm ? -ricochetDis : ricochetDis);
         }
