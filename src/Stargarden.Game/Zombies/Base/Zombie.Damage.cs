@@ -20,6 +20,9 @@ public abstract partial class Zombie
 
     public virtual float HPForLostHead => 70;
 
+    /// <summary>Giants and vehicles fight on past the head's threshold, down to their last point.</summary>
+    private bool BleedsOut => !IsCarZombie && !IsGiantZombie;
+
     /// <summary>From difficulty 2, zombies that are still coming in from the lane shrug off ordinary hits.</summary>
     public bool IsOutOfMap() => AdventureManager.Instance.difficultNum >= 2 && Position.X >= outMapX;
 
@@ -210,7 +213,7 @@ public abstract partial class Zombie
         {
             isHaveHead = false;
             CreateFallHead();
-            if (!IsCarZombie && !IsGiantZombie)
+            if (BleedsOut)
             {
                 ZombieManager.Instance.RemoveZombie(this);
             }
@@ -221,8 +224,12 @@ public abstract partial class Zombie
 
     protected virtual void QuicklyLostHP()
     {
-        (isDying, canEatBaseState) = (true, false);
-        currentHP -= quickLostHPTimer.Tick() ? 1 : 0;
+        if (BleedsOut)
+        {
+            (isDying, canEatBaseState) = (true, false);
+            currentHP -= quickLostHPTimer.Tick() ? 1 : 0;
+        }
+
         if (currentHP <= 0)
         {
             TranslationToDieState();

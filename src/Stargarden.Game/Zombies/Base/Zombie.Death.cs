@@ -5,7 +5,9 @@ public abstract partial class Zombie
     private const float WalkToDoorSeconds = 2;
 
     /// <summary>The die clip has begun.</summary>
-    public bool isDied { get; private set; }
+    public bool isDied { get; protected set; }
+
+    protected virtual EffectTemplate<BaseEffect> AshBody => GameConf.explosionBody;
 
     public virtual void TranslationToDieState()
     {
@@ -89,7 +91,7 @@ public abstract partial class Zombie
     {
         if (currentCell.cellType != CellType.池水)
         {
-            var ashes = GameConf.explosionBody.Play(anim.Position);
+            var ashes = AshBody.Play(anim.Position);
             ashes.InitSort(GetMinSrSortingOrder());
             ashes.Node.Scaled(isSmall ? 0.5f : 1).Mirrored = Heading > 0;
         }

@@ -77,13 +77,13 @@ public abstract partial class Zombie
         EndMove();
     }
 
-    private void BeginMove(Action undo)
+    protected void BeginMove(Action undo)
     {
         CancelMoves();
         undoMove = undo;
     }
 
-    private void EndMove()
+    protected void EndMove()
     {
         undoMove?.Invoke();
         undoMove = null;

@@ -14,6 +14,9 @@ public abstract partial class Zombie
 
     private bool canEatBaseHorizonMove = true;
 
+    /// <summary>False for kinds whose clips deal their blows.</summary>
+    protected virtual bool BitesOnTimer => true;
+
     public virtual bool CanEat() => canEatBaseState && canEatBaseJump && canEatBaseHorizonMove;
 
     protected virtual Plant? GetPlantToEat() => PlantManager.Instance.GetPlantCanBeEatByLineMinDistance(currentCell.Row, Position, attackDistance, backDetectDistance);
@@ -30,6 +33,27 @@ public abstract partial class Zombie
     protected bool HasPrey() => CanEat() && (isBeCharm
         ? GetNormalZombieToEatByCharmZombie() is not null || GetNormalObstacleToEatByCharmZombie() is not null
         : GetPlantToEat() is not null || GetCharmZombieToEatByZombie() is not null || GetCharmObstacleToEatByNormalZombie() is not null);
+
+    /// <summary>Whether something stands in its row, in the direction it faces, and nearer than <paramref name="reach"/>.</summary>
+    protected bool IsAhead(Entity other, Cell? cell, float reach = float.MaxValue) =>
+        cell?.Row == currentCell.Row && (other.Position.X - Position.X) * Heading is > 0 and var ahead && ahead < reach;
+
+    /// <summary>One blow at what it would bite, if that is still there.</summary>
+    protected void StrikePrey(int damage)
+    {
+        if (!isBeCharm && GetPlantToEat() is { } plant)
+        {
+            DamagePlant(plant, damage);
+        }
+        else if ((isBeCharm ? GetNormalZombieToEatByCharmZombie() : GetCharmZombieToEatByZombie()) is { } zombie)
+        {
+            DamageZombie(zombie, damage);
+        }
+        else
+        {
+            (isBeCharm ? GetNormalObstacleToEatByCharmZombie() : GetCharmObstacleToEatByNormalZombie())?.TakeDamage(damage);
+        }
+    }
 
     protected virtual void NormalMoveUpdate() => StartEatingIfPrey();
 
@@ -140,7 +164,7 @@ public abstract partial class Zombie
     /// <summary>The bite timer runs only on steps in which a bite is possible.</summary>
     private bool IsBiteDue(float targetX, Func<float, float> jitter)
     {
-        if (zombieState != ZombieState.啃咬状态 || !isReadyToEat || IsStopAction || Math.Abs(targetX - Position.X) >= attackDistance || (attackTimer -= Time.Delta) > 0)
+        if (!BitesOnTimer || zombieState != ZombieState.啃咬状态 || !isReadyToEat || IsStopAction || Math.Abs(targetX - Position.X) >= attackDistance || (attackTimer -= Time.Delta) > 0)
         {
             return false;
         }

@@ -34,7 +34,16 @@ public abstract partial class Zombie
 
     protected virtual void DetectShieldUpdate()
     {
-        if (shieldArmor?.CurrentArmorHP <= 0)
+        if (shieldArmor is not { IsWorn: true, CurrentArmorHP: <= 0 })
+        {
+            return;
+        }
+
+        if (shieldArmor.Gear.IsPaper)
+        {
+            ShredShield(shieldArmor);
+        }
+        else
         {
             DropShield();
         }
@@ -79,6 +88,17 @@ public abstract partial class Zombie
             LetFall(shieldArmor!.Look, shieldArmor.Picture);
             LostShieldArmor();
         }
+    }
+
+    private void ShredShield(ZombieShieldArmor paper)
+    {
+        if (!isSmall)
+        {
+            GameConf.starNewspaperFragment.Play(paper.Picture.Position);
+        }
+
+        LostShieldArmor();
+        AudioManager.Instance.PlayNewspaperCrushSfx();
     }
 
     private void InitGear()

@@ -80,7 +80,7 @@ public abstract partial class Zombie
         if (faceButter.Value is null)
         {
             var butter = GameConf.faceButterEft.Take();
-            butter.InitFaceButter(Node.ToWorld(new(-0.65f, 1.3f + BodyY - StandingBodyY)), GetMaxSrSortingOrder() + 1, Node);
+            butter.InitFaceButter(Part("eyes").Position, GetMaxSrSortingOrder() + 1, Node);
             faceButter = butter;
         }
     }

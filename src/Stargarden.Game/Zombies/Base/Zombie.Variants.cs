@@ -77,6 +77,16 @@ public abstract partial class Zombie
         fellow.DieWithoutDeathLanguage();
     }
 
+    /// <summary>Turns the foremost basic zombies of its side that are on land into these kinds, one each.</summary>
+    protected void ConvertForemostOnLand(params ZombieType[] types)
+    {
+        var zombies = ZombieManager.Instance;
+        foreach (var (fellow, type) in (isBeCharm ? zombies.GetCharmLandBasicZombieList() : zombies.GetLandBasicZombieList()).Zip(types))
+        {
+            Convert(fellow, type);
+        }
+    }
+
     /// <summary>At its difficulty an upgrade has one chance in five, and above it two.</summary>
     private static bool RollUpgrade(int fromDifficulty) =>
         AdventureManager.Instance.difficultNum is var difficulty && difficulty >= fromDifficulty && Rng.Chance(UpgradePercent * (difficulty > fromDifficulty ? 2 : 1));

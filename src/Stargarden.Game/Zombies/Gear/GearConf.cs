@@ -30,6 +30,7 @@ public static class GearConf
     public static readonly GearTemplate newspaper = new(ZombieToolType.寻星报纸, "star-seeker-zombie", "shield")
     {
         Health = 150,
+        IsPaper = true,
         Description = "薄薄的纸盾。一旦被打烂，主人会勃然大怒。",
         Flavor = "今日运势：不宜看报。",
     };
@@ -46,6 +47,7 @@ public static class GearConf
     public static readonly GearTemplate dancingHat = new(ZombieToolType.舞王帽子, "dancing-zombie", "helmet")
     {
         Health = 300,
+        HitSound = BulletHitSfxType.塑料打击音效,
         Description = "舞台上的行头，也能替主人挡几下。",
         Flavor = "帽子在，节拍就在。",
     };
@@ -53,6 +55,7 @@ public static class GearConf
     public static readonly GearTemplate juniorTextbook = new(ZombieToolType.小学生课本, "junior-zombie", "shield")
     {
         Health = 150,
+        IsPaper = true,
         Description = "抱在胸前的课本，能挡住几颗星星。",
         Flavor = "知识就是护甲，只是薄了点。",
     };
@@ -104,7 +107,7 @@ public static class GearConf
 
     public static readonly GearTemplate rattanHelmet = new(ZombieToolType.藤盔, "rattan-armor-zombie", "helmet")
     {
-        Health = 600,
+        Health = 300,
         HitSound = BulletHitSfxType.塑料打击音效,
         Description = "浸过油的藤编头盔，轻得能浮在水上，就是怕火。",
         Flavor = "透气、防水、严禁烟火。",
@@ -112,7 +115,7 @@ public static class GearConf
 
     public static readonly GearTemplate rattanShield = new(ZombieToolType.藤盾, "rattan-armor-zombie", "shield")
     {
-        Health = 800,
+        Health = 500,
         Description = "浸过油的藤编盾牌，磁力对它无效。",
         Flavor = "闲下来还能当晒谷的簸箕。",
     };
@@ -127,6 +130,7 @@ public static class GearConf
     public static readonly GearTemplate redNewspaper = new(ZombieToolType.逐星报纸, "star-chaser-zombie", "shield")
     {
         Health = 300,
+        IsPaper = true,
         Description = "加厚的号外，被打烂时主人同样会发怒。",
         Flavor = "头条永远是：那颗星又跑了。",
     };
@@ -134,7 +138,8 @@ public static class GearConf
     public static readonly GearTemplate chargeNewspaper = new(ZombieToolType.冲锋寻星报纸, "charge-star-seeker-zombie", "shield")
     {
         Health = 500,
-        Description = "厚厚一沓特刊，比普通报纸耐打得多。",
+        IsPaper = true,
+        Description = "厚厚一沓特刊，很耐打，还会被主人一页页化为生命。",
         Flavor = "边跑边看，一个字也没看进去。",
     };
 
@@ -150,6 +155,7 @@ public static class GearConf
     {
         Health = 900,
         IsIron = true,
+        HitSound = BulletHitSfxType.塑料打击音效,
         Description = "长枪兵的头盔，能被磁力吸走。",
         Flavor = "擦得锃亮，夜里隔着三条街都看得见。",
     };
@@ -158,6 +164,7 @@ public static class GearConf
     {
         Health = 1300,
         IsIron = true,
+        HitSound = BulletHitSfxType.塑料打击音效,
         Description = "沉重的黑铁头盔，能被磁力吸走。",
         Flavor = "戴上以后什么也看不见，所以从不害怕。",
     };

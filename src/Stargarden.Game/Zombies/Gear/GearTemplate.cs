@@ -19,6 +19,9 @@ public sealed class GearTemplate(ZombieToolType type, string art, string part) :
     /// <summary>A magnet can pull it off.</summary>
     public bool IsIron { get; init; }
 
+    /// <summary>It goes to shreds when it breaks, instead of falling off.</summary>
+    public bool IsPaper { get; init; }
+
     public BulletHitSfxType HitSound { get => IsIron && field == default ? BulletHitSfxType.铁质打击音效 : field; init; }
 
     public required string Description { get; init; }
