@@ -23,9 +23,11 @@ public static partial class ZombieConf
         DancingZombie.Template, BlueDancingZombie.Template, BackUpDancerZombie.Template, JokerZombie.Template,
 
         // Soldiers
-        RattanArmorZombie.Template,
+        RattanArmorZombie.Template, SpearZombie.Template, LanceZombie.Template, LongBowZombie.Template,
 
         // Giants and vehicles
+        ProfessorGiantZombie.Template, JuniorZombie.Template,
+        CatapultZombie.Template, PerishCarZombie.Template, RedPerishCarZombie.Template, HeavyArmorPerishCarZombie.Template,
 
         // Those that fly, dig, swim, hop and climb
 

@@ -3,8 +3,6 @@ namespace Stargarden.Game;
 /// <summary>An armoured footballer; when he falls, the two foremost walkers of his side come on as substitutes.</summary>
 public sealed class HeavyArmorFootballZombie : BlueFootballZombie
 {
-    private static readonly ZombieType[] Substitutes = [ZombieType.橄榄球僵尸, ZombieType.蓝橄球僵尸];
-
     public static new readonly ZombieTemplate Template = new("heavy-armor-football-zombie", () => new HeavyArmorFootballZombie { spawnWeight = 12 })
     {
         Motion = Rush,
@@ -21,12 +19,5 @@ public sealed class HeavyArmorFootballZombie : BlueFootballZombie
     protected override void ThrowFootball(Vector2 from) =>
         BulletConf.heavyArmorFootballBullet.Take().InitFootballBullet(footballBulletAttackValue, from, BallVelocity, ShadowY);
 
-    protected override void TheLanguageOfDeath()
-    {
-        var zombies = ZombieManager.Instance;
-        foreach (var (walker, substitute) in (isBeCharm ? zombies.GetCharmLandBasicZombieList() : zombies.GetLandBasicZombieList()).Zip(Substitutes))
-        {
-            Convert(walker, substitute);
-        }
-    }
+    protected override void TheLanguageOfDeath() => ConvertForemostOnLand(ZombieType.橄榄球僵尸, ZombieType.蓝橄球僵尸);
 }

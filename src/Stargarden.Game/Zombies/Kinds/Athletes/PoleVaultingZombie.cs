@@ -143,7 +143,7 @@ public class PoleVaultingZombie : Zombie
         anim.Play(Rebound);
         Position = blocked.position.Plus(0.5f + Rng.Range(0, 0.1f), 0);
         EventWhenFailToJump();
-        GameConf.vertigoParticleEft.Play(Node.ToWorld(new(-0.4f, 1.4f + BodyY)));
+        GameConf.vertigoParticleEft.Play(Node.ToWorld(new(-0.4f, 1.5f + BodyY)));
         AudioManager.Instance.PlayClipSfx();
     }
 

@@ -48,9 +48,9 @@ public sealed class LeoFlowerZombie : PoleVaultingZombie
         }
 
         var zombies = ZombieManager.Instance;
-        var plants = isBeCharm ? [] : PlantManager.Instance.plantList.Where(plant => plant.CanBeEat() && IsInReach(plant, plant.currentCell));
+        var plants = isBeCharm ? [] : PlantManager.Instance.plantList.Where(plant => plant.CanBeEat() && IsAhead(plant, plant.currentCell, attackDistance));
         var foes = (isBeCharm ? zombies.zombieList : zombies.charmZombieList).OfType<Zombie>()
-            .Where(foe => foe.CanBeDetect() && !foe.isJumping && IsInReach(foe, foe.currentCell));
+            .Where(foe => foe.CanBeDetect() && !foe.isJumping && IsAhead(foe, foe.currentCell, attackDistance));
         plants.Concat<Entity>(foes).Take(maxBitePlantNum).ToList().ForEach(Devour);
         AudioManager.Instance.PlayChomperBiteSfx();
     }
@@ -62,8 +62,6 @@ public sealed class LeoFlowerZombie : PoleVaultingZombie
             SetChewing(false);
         }
     }
-
-    private bool IsInReach(Entity prey, Cell? cell) => cell?.Row == currentCell.Row && (prey.Position.X - Position.X) * Heading is > 0 and var ahead && ahead < attackDistance;
 
     private void Devour(Entity prey)
     {

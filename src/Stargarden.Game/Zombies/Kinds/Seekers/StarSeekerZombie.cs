@@ -55,22 +55,6 @@ public class StarSeekerZombie : Zombie
         AudioManager.Instance.PlayNewsZombieAngrySfx();
     }
 
-    protected override void DetectShieldUpdate()
-    {
-        if (!isHaveShieldArmor || shieldArmor!.CurrentArmorHP > 0)
-        {
-            return;
-        }
-
-        if (!isSmall)
-        {
-            GameConf.starNewspaperFragment.Play(shieldArmor.Picture.Position);
-        }
-
-        LostShieldArmor();
-        AudioManager.Instance.PlayNewspaperCrushSfx();
-    }
-
     protected override void TheLanguageOfDeath() => LeaveBackpack(ZombieObstacleType.寻星背包, currentCell);
 
     protected void LeaveBackpack(ZombieObstacleType type, Cell? cell)
