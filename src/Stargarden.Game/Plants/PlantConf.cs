@@ -39,8 +39,10 @@ public static partial class PlantConf
         // Converters, lights and cover
 
         // Support
+        CoronaBorealisCoffeeBean.Template, CoronaAustralisStarPot.Template, PiscesLilyPad.Template, CanesVenaticiKelp.Template, WarshipPisces.Template,
 
         // Controllers
+        AntliaClover.Template, PyxisGarlic.Template, VirgoShroom.Template, ColumbaMarigold.Template, CircinusShroom.Template,
 
         // Walls
         CancerNut.Template,
@@ -50,6 +52,8 @@ public static partial class PlantConf
         // Melee
 
         // Boxes and imitators
+        RandomBox.Template, ZodiacBox.Template, NorthernSkyBox.Template, SouthernSkyBox.Template,
+        RainbowImitator.Template, ZombieImitator.Template, StarsImitator.Template,
 
         // Perish plants
 

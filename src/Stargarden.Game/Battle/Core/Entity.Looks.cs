@@ -86,6 +86,15 @@ public abstract partial class Entity
         }
     }
 
+    /// <summary>Shows so many of the parts, as a gauge, and hides the rest.</summary>
+    protected void ShowFirst(int count, params ReadOnlySpan<string> parts)
+    {
+        for (var i = 0; i < parts.Length; i++)
+        {
+            Part(parts[i]).Active = i < count;
+        }
+    }
+
     protected void Tint(Color color)
     {
         foreach (var sr in srArray)

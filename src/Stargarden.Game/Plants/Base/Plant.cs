@@ -135,7 +135,16 @@ public abstract partial class Plant : Entity
         RemoveSleepParticle();
     }
 
-    /// <summary>The stretch of a plant that another has woken.</summary>
+    /// <summary>Another plant wakes this one, if it sleeps, with a stretch.</summary>
+    public void WakeUp()
+    {
+        if (isSleep)
+        {
+            TranslationToAwake();
+            AwakeAnim();
+        }
+    }
+
     public void AwakeAnim()
     {
         anim.Node.KillTweens(TweenChannel.Scale);

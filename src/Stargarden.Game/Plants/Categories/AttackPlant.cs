@@ -9,8 +9,9 @@ public abstract class AttackPlant : Plant
 
     public int defaultAttackValue = 20;
 
-    private bool isStrengthenByCoffee;
     private float strengthenByCraterisPumpkinTimer;
+
+    public bool isStrengthenByCoffee { get; private set; }
 
     private bool isStrengthenByCraterisPumpkin => strengthenByCraterisPumpkinTimer > 0;
 

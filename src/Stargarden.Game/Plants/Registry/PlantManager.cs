@@ -23,7 +23,9 @@ public sealed partial class PlantManager : Manager<PlantManager>
 
     public static void Build(Level level) => new Node("PlantManager").Add<PlantManager>();
 
-    public static PlantTemplate? GetPlantByType(PlantType type) => PlantConf.Find(type);
+    /// <summary>The kind's template, in the skin that the player has put on it.</summary>
+    public static PlantTemplate? GetPlantByType(PlantType type) =>
+        type == PlantType.处女菇 && AdventureManager.Instance.isSkinEquipList is [1, ..] ? PlantConf.maidVirgoShroom : PlantConf.Find(type);
 
     /// <summary>The cell's centre, or the pot that is on it.</summary>
     public static Vector2 StandingPoint(Plant plant, Cell cell) =>
@@ -35,6 +37,10 @@ public sealed partial class PlantManager : Manager<PlantManager>
         plant.InitPlant(cell);
         return plant;
     }
+
+    /// <summary>Draws among the kinds whose slots on the cell are free. The ground is not asked.</summary>
+    public void CreateRandomPlant(IEnumerable<PlantTemplate> kinds, Cell cell) =>
+        CreatePlant(Rng.Pick([.. kinds.Where(kind => kind.Prototype.IsFitterTargetCell(cell))]).Type, cell);
 
     public void AddPlant(Plant plant)
     {
@@ -78,7 +84,7 @@ public sealed partial class PlantManager : Manager<PlantManager>
     protected override void OnFirstFrame()
     {
         var level = LVManager.Instance;
-        if (level.levelMapType == levelMapType.五路屋顶 && GetPlantByType(PlantType.南冕星盆) is not null)
+        if (level.levelMapType == levelMapType.五路屋顶)
         {
             CreatePotForToof(level.levelModeType != LevelModeType.冒险模式 ? 3 : level.levelNum switch { 41 => 5, 42 => 4, _ => 3 });
         }

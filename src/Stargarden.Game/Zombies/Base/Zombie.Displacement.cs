@@ -71,6 +71,9 @@ public abstract partial class Zombie
         anim.Node.MoveLocalYTo(BodyY - SinkDepth, seconds).Eased(Ease.InQuad);
     }
 
+    /// <summary>A gale has come up while the zombie flies.</summary>
+    public virtual void BeBlowAway() { }
+
     protected void CancelMoves()
     {
         Node.KillTweens();

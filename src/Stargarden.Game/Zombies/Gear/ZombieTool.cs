@@ -30,13 +30,15 @@ public class ZombieTool : Component
 
     public void TurnToCharm() => isCharm = true;
 
-    /// <summary>Flies this loose copy from the tool that it stands for.</summary>
-    public void MoveFromZombieToPlant(ZombieTool originTool, Vector2 targetPos, float moveTime, int spriteSort)
+    /// <summary>Flies this loose copy from the tool that it stands for to a holder, which it then moves with.</summary>
+    public void MoveFromZombieToPlant(ZombieTool originTool, Node holder, float moveTime, int spriteSort)
     {
         var sr = Picture.Get<SpriteRenderer>();
         (isCharm, Position, sr.Sprite, sr.Order) = (true, originTool.Picture.Position, originTool.Look, spriteSort);
-        Node.Scaled(1).ScaleTo(0.6f, moveTime);
-        Node.MoveTo(targetPos, moveTime);
+        (Node.Rotation, Node.LocalScale) = (0, Vector2.One);
+        Node.SetParent(holder);
+        Node.ScaleTo(0.5f, moveTime);
+        Node.MoveLocalTo(Vector2.Zero, moveTime);
     }
 
     public void SelfDestroy() => PoolManager.Instance.PushObj(Gear, Node);

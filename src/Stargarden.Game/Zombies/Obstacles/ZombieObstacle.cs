@@ -109,12 +109,14 @@ public abstract class ZombieObstacle : Component
     }
 
     /// <summary>Stops being an obstacle and flies to the magnet that pulls it.</summary>
-    public void MoveToPlant(Vector2 targetPos, float moveTime, int spritSort)
+    public void MoveToPlant(Node holder, float moveTime, int spritSort)
     {
         SetEnabled(false);
         ToolManager.Instance.RemoveObstacle(this);
         sr.Order = spritSort;
-        Node.MoveTo(targetPos, moveTime);
+        Node.SetParent(holder);
+        Node.ScaleTo(0.5f, moveTime);
+        Node.MoveLocalTo(Vector2.Zero, moveTime);
     }
 
     protected virtual void EventWhenTakeDamage(int damage) { }

@@ -1,0 +1,21 @@
+namespace Stargarden.Game;
+
+/// <summary>Always becomes a zombie, but more often than not one on the player's side.</summary>
+public sealed class ZombieImitator : RainbowImitator
+{
+    public static new readonly PlantTemplate Template = new("zombie-imitator", () => new ZombieImitator())
+    {
+        Cost = 50,
+        Motion = Motions.Idle(Changing.Swing("sprout", 12, cycles: 3).Swing("back-arm", 14, cycles: 2)),
+        Description = "种下后变成任意一只僵尸：六成半的概率替你作战，三成半的概率是敌人。可以直接种在屋顶上。",
+        Flavor = "卧底当久了，有时会忘记自己是哪一边的。",
+    };
+
+    public override PlantType plantType => PlantType.僵尸模仿者;
+
+    public override bool CanGrowInTile => true;
+
+    protected override int ProbabilityToCreatePlant => 65;
+
+    protected override void CreatePlant(Cell cell) => BecomeZombie(cell, isCharmed: true);
+}
