@@ -54,6 +54,7 @@ public abstract class ZombieObstacle : Component
     public virtual void InitZombieObstacle(Cell cell)
     {
         CurrentHP = maxHP;
+        (Node.LocalScale, Node.Rotation) = (Vector2.One, 0);
         (bornCell, Position) = (cell, cell.position);
         SetEnabled(true);
         SetBackSort();

@@ -50,9 +50,16 @@ public sealed class CircinusShroom : Plant
     private int curMagetIronNum => ironList.Count + ironObstacleList.Count;
 
     /// <summary>The carts hang from this, so turning it drives them round the track.</summary>
-    private Node Railway => field ??= BuildRailway();
+    private Node Railway { get; set; } = null!;
 
     public void TransToIdleState() => circinusState = CircinusState.待机状态;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Railway = Part(Art.Whole).AddChild("railway");
+        Array.ForEach(carList, cart => Part(cart).SetParent(Railway, keepWorldPose: false));
+    }
 
     protected override void EnableAwakeUpdate()
     {
@@ -145,13 +152,7 @@ public sealed class CircinusShroom : Plant
         ironList.Clear();
         ironObstacleList.Clear();
         Hide(["track", .. carList]);
-    }
-
-    private Node BuildRailway()
-    {
-        var railway = Part(Art.Whole).AddChild("railway");
-        Array.ForEach(carList, cart => Part(cart).SetParent(railway, keepWorldPose: false));
-        return railway;
+        Railway.Rotation = 0;
     }
 }
 
