@@ -46,16 +46,39 @@ public static partial class PlantConf
 
         // Walls
         CancerNut.Template,
+        ScutumTallNut.Template,
+        LeoCancerNut.Template,
+        CraterisPumpkin.Template,
+        SouthernCrossScarecrow.Template,
 
         // One-shot and leaping attackers
+        GeminiCherry.Template,
+        CorvusShroom.Template,
+        FornaxChili.Template,
+        DracoMine.Template,
+        HerculesIceShroom.Template,
+        TaurusSquash.Template,
+        EquuleusNorthMelon.Template,
 
         // Melee
+        CanisMinorSpikeweed.Template,
+        LeoFlower.Template,
+        EatManTree.Template,
+        BananaWrist.Template,
+        BattleAxeTaurus.Template,
 
         // Boxes and imitators
         RandomBox.Template, ZodiacBox.Template, NorthernSkyBox.Template, SouthernSkyBox.Template,
         RainbowImitator.Template, ZombieImitator.Template, StarsImitator.Template,
 
         // Perish plants
+        PerishSagittariusShooter.Template,
+        PerishSunFlower.Template,
+        PerishGeminiCherry.Template,
+        PerishCancerNut.Template,
+        PerishDracoMine.Template,
+        PerishUrsaMinorShroom.Template,
+        PerishUrsaMajorShroom.Template,
 
         // Bowling nuts
     ];

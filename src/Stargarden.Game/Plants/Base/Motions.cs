@@ -5,6 +5,9 @@ public static class Motions
 {
     public const float IdleSeconds = 2.2f;
 
+    /// <summary>The trigger of the clip that a plant which acts at once plays when it is planted or woken.</summary>
+    public const string Fuse = nameof(Fuse);
+
     /// <summary>When the shot leaves in <see cref="Recoil"/>. It adds to every shot cycle, so it is short.</summary>
     public const float ShotTime = 0.16f;
 
@@ -27,6 +30,14 @@ public static class Motions
 
     /// <summary>The idle clip, with a blink over it and over whatever else the plant does.</summary>
     public static Motion Idle(Clip idle, params string[] eyes) => Motion.Of(idle).Overlay(Blink(eyes.Length > 0 ? eyes : ["eyes"]));
+
+    /// <summary>Another kind's motion, with the drifting motes of a perish plant.</summary>
+    public static Motion Perishing(Motion motion) => motion.Overlay(Clip.Loop(2.6f).Bob("motes", 0.06f).Shimmer("motes", 0.35f, cycles: 2));
+
+    /// <summary>Draws breath, then swells and trembles while its flash lights up.</summary>
+    public static Clip Swell(string body, float seconds) => Clip.Once(1)
+        .Stretch(body, (0, 1, 1), (0.25f, 1.1f, 0.85f), (0.55f, 1.05f, 1.15f), (1, 1.3f, 1.25f)).Swing(body, 2.5f, cycles: 9)
+        .Fade("flash", (0.45f, 0), (0.95f, 1)).Scale("flash", (0.45f, 0.6f), (1, 1.45f)).Lasting(seconds);
 
     /// <summary>Draws back, snaps forward at <see cref="ShotTime"/> and settles.</summary>
     public static Clip Recoil(string head, float seconds = 0.5f) => Clip.Once(seconds)

@@ -3,9 +3,55 @@ namespace Stargarden.Game;
 // What kinds of several categories do alike.
 public abstract partial class Plant
 {
+    /// <summary>How long a perish plant lingers after its last act.</summary>
+    protected const float PerishDelay = 0.1f;
+
     private const float colorChangeTime = 0.5f;
 
     private static readonly Color produceColor = new(0.6f, 0.66f, 0.99f);
+
+    protected Vector2 Feet => Position.Plus(0, -0.5f);
+
+    /// <summary>Swallows the zombies that can be eaten and wounds the others. Returns how many it swallowed.</summary>
+    protected static int Bite(IReadOnlyList<Zombie> zombies, int damage)
+    {
+        var swallowed = 0;
+        foreach (var zombie in zombies)
+        {
+            if (zombie.CanBeEat)
+            {
+                zombie.DieWithoutDeathLanguage();
+                swallowed++;
+            }
+            else
+            {
+                zombie.TakeDamage(damage);
+            }
+        }
+
+        AudioManager.Instance.PlayChomperBiteSfx();
+        return swallowed;
+    }
+
+    /// <summary>From now on it can be neither bitten nor hurt.</summary>
+    protected void BecomeUntouchable() => (canTemporaryBeEat, isInvincible) = (false, true);
+
+    /// <summary>The dust, thud and shake of a heavy blow on the ground.</summary>
+    protected void Stomp()
+    {
+        GameConf.whiteMistEft.Play(Feet);
+        AudioManager.Instance.PlaySquashSquishSfx();
+        Utils.CameraShake();
+    }
+
+    protected List<Plant> OthersOn(Cell cell) => PlantManager.Instance.GetPlantListByCell(cell).FindAll(plant => plant != this);
+
+    /// <summary>The nearest enemy on foot in the plant's row, from just behind it to <paramref name="front"/> ahead.</summary>
+    protected Zombie? EnemyWithin(float front) => ZombieManager.Instance.GetNormalZombieNearestByLineAndAttackRange(Cell.Row, Position, front, shorterDetectDis);
+
+    /// <summary>Every enemy in a stretch of the plant's row, the ends excluded, whatever state it is in.</summary>
+    protected List<Zombie> EnemiesAlongRow(float back, float front) => ZombieManager.Instance.GetZombieList(zombie =>
+        zombie.currentCell.Row == lineNum && zombie.Position.X > Position.X - back && zombie.Position.X < Position.X + front);
 
     /// <summary>Glows blue, and produces when the glow is full.</summary>
     protected void GlowAndProduce(Action produce)

@@ -116,7 +116,7 @@ public abstract partial class Plant
 
         if (cell.cellType == CellType.草地)
         {
-            GameConf.plantDebris.Play(Position.Plus(0, -0.5f));
+            GameConf.plantDebris.Play(Feet);
         }
 
         AudioManager.Instance.PlayGrowPlantSfx();

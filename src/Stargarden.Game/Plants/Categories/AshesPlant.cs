@@ -5,12 +5,13 @@ public abstract class AshesPlant : AttackPlant
 {
     protected readonly List<Cell> boomCellList = [];
 
-    protected AshesPlant() => defaultAttackValue = 1800;
+    protected AshesPlant() => defaultAttackValue = BlastDamage;
 
     public override void TranslationToAwake()
     {
         base.TranslationToAwake();
-        (canTemporaryBeEat, isInvincible) = (false, true);
+        BecomeUntouchable();
+        anim.SetTrigger(Motions.Fuse);
     }
 
     public void Boom()
@@ -26,13 +27,25 @@ public abstract class AshesPlant : AttackPlant
 
     protected abstract void BoomEffect();
 
-    protected virtual void BoomZombie(Zombie zombie) => zombie.TakeDamageByExplosion(AttackValue());
+    /// <summary>The victim is in the pool by now, but its cell and position can still be read.</summary>
+    protected virtual void EventWhenBoomKills(Zombie zombie) { }
 
     protected virtual void DieByExplosion() => Die();
 
     /// <summary>Adds the existing cells whose offset from the plant's own passes the test.</summary>
     protected void AddBoomCells(Func<int, int, bool> covers) =>
         boomCellList.AddRange(CellManager.Instance.cellList.Where(cell => covers(cell.Column - Cell.Column, cell.Row - Cell.Row)));
+
+    protected void AddBoomSquare(int radius) => AddBoomCells((columns, rows) => Math.Abs(columns) <= radius && Math.Abs(rows) <= radius);
+
+    private void BoomZombie(Zombie zombie)
+    {
+        zombie.TakeDamageByExplosion(AttackValue());
+        if (zombie.currentHP <= 0)
+        {
+            EventWhenBoomKills(zombie);
+        }
+    }
 
     private void BoomDamage()
     {

@@ -3,6 +3,9 @@ namespace Stargarden.Game;
 /// <summary>A plant that hurts zombies, and the two boosts that other plants can give its attack.</summary>
 public abstract class AttackPlant : Plant
 {
+    /// <summary>The attack of the plants that strike only once.</summary>
+    protected const int BlastDamage = 1800;
+
     private const float CoffeeShare = 0.1f;
     private const int PumpkinBonus = 5;
     private const float strengthenByCraterisPumpkinTime = 20;

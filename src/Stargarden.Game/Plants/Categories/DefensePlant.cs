@@ -12,6 +12,9 @@ public abstract class DefensePlant : Plant
 {
     private const int CoffeeHP = 500;
 
+    // Wide enough that no star crosses it between two looks, 0.2 s apart.
+    private static readonly Vector2 igniteBox = new(1.3f, 1.3f);
+
     private bool isStrengthenByCoffee;
 
     protected DefensePlant() => defaultMaxHP = 4000;
@@ -56,6 +59,22 @@ public abstract class DefensePlant : Plant
     {
         SetShown(stage >= CurrentHpState.半血状态, "wear-1");
         SetShown(stage == CurrentHpState.残血状态, "wear-2");
+    }
+
+    /// <summary>The fire stars over the plant, without those that belong to another row.</summary>
+    protected IReadOnlyList<FireStarBullet> PassingFireStars()
+    {
+        List<FireStarBullet>? found = null;
+        var colliders = Physics.OverlapBox(Position, igniteBox, HitLayers.Bullet);
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            if (colliders[i].Node.Find<FireStarBullet>() is { } star && (!star.isOnlyLine || star.lineNum == lineNum))
+            {
+                (found ??= []).Add(star);
+            }
+        }
+
+        return found ?? (IReadOnlyList<FireStarBullet>)[];
     }
 
     protected override void LostCurrentHP(int damage) => CurrentHP -= damage;

@@ -23,12 +23,13 @@ public sealed class ZombieSkyArrowBullet : ZombieBullet
 
     protected override int DamageTo(Component target)
     {
-        isCritical = target is not (DefensePlant or Plant { plantType: PlantType.南十字稻草 }) && Rng.Chance(critRate);
+        isCritical = target is not DefensePlant && Rng.Chance(critRate);
         return isCritical ? 2 * attackValue : attackValue;
     }
 
     protected override void AfterHit(Component target)
     {
+        (target as SouthernCrossScarecrow)?.AddArrowInBody();
         if (!isCritical)
         {
             SelfDestroy();
