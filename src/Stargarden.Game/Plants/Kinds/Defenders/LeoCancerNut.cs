@@ -32,10 +32,10 @@ public sealed class LeoCancerNut : DefensePlant
                 .Scale("mouth-open", (0.08f, 0.6f), (0.36f, 1.5f), (0.48f, 0.7f))
                 .Event(0.47f, (LeoCancerNutAnimTrig relay) => relay.BiteZomibe()))
             .OnTrigger("AttackTrig", Clip.Once(0.6f)
-                .Move("front-claw", (0, 0, 0), (0.18f, -0.14f, 0), (0.27f, 0.32f, 0.08f), (0.6f, 0, 0))
+                .Move("front-claw", (0, 0, 0), (0.18f, -0.14f, 0), (0.27f, 0.1f, 0.08f), (0.6f, 0, 0))
                 .Rotate("front-claw", (0, 0), (0.18f, 18), (0.27f, -60), (0.6f, 0))
                 .Scale("front-claw", (0.18f, 1), (0.27f, 1.35f), (0.6f, 1))
-                .Rotate("body", (0, 0), (0.18f, 7), (0.27f, -10), (0.6f, 0))
+                .Rotate("body", (0, 0), (0.18f, 7), (0.27f, -12), (0.6f, 0)).MoveX(Art.Whole, (0.18f, 0), (0.27f, 0.18f), (0.6f, 0))
                 .Event(0.26f, (LeoCancerNutAnimTrig relay) => relay.BoxingZombie()), when: animator => animator.GetBool(IsSuccessBite))
             .OnTrigger("SwallowTrig", Motions.Bounce("body").Event(0.36f, (LeoCancerNutAnimTrig relay) => relay.ShowNormalMouse())),
         Description = "会咬人的墙：一口吞下前方两格内至多两只僵尸，嚼完后每只回复一千点生命。咀嚼时改用蟹钳出拳，把贴近的僵尸推开。",

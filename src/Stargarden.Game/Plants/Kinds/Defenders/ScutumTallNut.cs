@@ -99,8 +99,7 @@ public sealed class ScutumTallNut : DefensePlant
         anim.SetTrigger("AbsorbTrig");
         AudioManager.Instance.PlayMagnetismSfx();
         var (trophy, heal) = (shield.Gear.Take(), shield.CurrentArmorHP);
-        trophy.Node.SetParent(Node);
-        trophy.MoveFromZombieToPlant(shield, Part("hold-point").Position, PullSeconds, GetMaxSrSortingOrder() + 1);
+        trophy.MoveFromZombieToPlant(shield, Part("hold-point"), PullSeconds, GetMaxSrSortingOrder() + 1);
         zombieShield = trophy;
         After(digestShieldTime, () =>
         {

@@ -27,7 +27,7 @@ public sealed class BattleAxeTaurus : CloseCombatPlant
                 .Rotate("axe-arm", (0.12f, RestingAxe), (0.36f, 12), (0.5f, 0))
                 .Event(0.5f, (BattleAxeTaurusAnimTrig relay) => relay.TransToStand()), mode: "Stand")
             .OnTrigger("StandAttackTrig", Clip.Once(1.05f)
-                .Rotate("axe-arm", (0, 0), (0.32f, 85), (0.4f, 90), (0.52f, -62), (0.7f, -58), (1.05f, 0))
+                .Rotate("axe-arm", (0, 0), (0.32f, 42), (0.4f, 46), (0.52f, -62), (0.7f, -58), (1.05f, 0))
                 .Scale("axe", (0, 1), (0.4f, 1.3f), (0.7f, 1.3f), (1.05f, 1))
                 .Rotate("body", (0, 0), (0.38f, 12), (0.52f, -14), (0.7f, -11), (1.05f, 0))
                 .MoveY(Art.Whole, (0.15f, 0), (0.38f, 0.22f), (0.52f, 0))

@@ -10,7 +10,7 @@ public abstract class LeapingPlant : AttackPlant
 
     private const float attackDis = 1.5f;
     private const float trackTime = 0.8f;
-    private const float LeapHeight = 2;
+    private const float LeapHeight = 1.7f;
     private const int FrontOrder = 5999;
 
     protected Handle<Zombie> targetZombie;
