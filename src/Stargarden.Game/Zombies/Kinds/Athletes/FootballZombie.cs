@@ -9,10 +9,11 @@ public class FootballZombie : Zombie
 
     protected static readonly Vector2 BallVelocity = new(-footballBulletSpeedValue, 0);
 
-    /// <summary>Head down and shoulder first. The ball leaves at once, so the throw is all follow-through.</summary>
-    protected static readonly Motion Rush = ZombieMotions.Humanoid(ZombieMotions.Sprint(0.9f, stride: 19, lean: 14).Swing("front-arm", 14, around: 26))
+    /// <summary>He carries the ball low enough to hit plants from there. It leaves at once, so the throw is all follow-through.</summary>
+    protected static readonly Motion Rush = ZombieMotions.Humanoid(
+            ZombieMotions.Sprint(0.9f, stride: 19, lean: 14).Swing("back-arm", 0, around: 36).Swing("front-arm", 16, around: 50))
         .Overlay(Motion.None.OnTrigger(ThrowTrig, Clip.Once(0.45f)
-            .Rotate("back-arm", (0, -40), (0.12f, 42), (0.45f, 0)).Rotate("torso", (0, 0), (0.1f, 9), (0.45f, 0))));
+            .Rotate("back-arm", (0, 20), (0.12f, -45), (0.45f, 0)).Rotate("torso", (0, 0), (0.1f, 9), (0.45f, 0))));
 
     public static readonly ZombieTemplate Template = new("football-zombie", () => new FootballZombie { spawnWeight = 7 })
     {

@@ -1,0 +1,51 @@
+namespace Stargarden.Tests;
+
+public sealed class GiantTests
+{
+    [Fact]
+    public void TheHammerFlattensEachWallInTurnAndSendsAStarDownEveryRow()
+    {
+        using var arena = new Arena();
+        Plant first = arena.Plant<CancerNut>(5), second = arena.Plant<CancerNut>(4);
+        arena.Spawn<ProfessorGiantZombie>(x: first.Position.X + 1.5f);
+
+        arena.RunUntil(() => !first.IsInPlantList(), 5);
+        Assert.Equal([0, 1, 2, 3, 4], arena.All<Bullet>().Select(star => star.lineNum).Order());
+        arena.RunUntil(() => !second.IsInPlantList(), 12);
+    }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(4, false)]
+    public void TheJuniorIsThrownAtHalfHealthFromFarEnoughBackOrElseClimbsOutAtTheEnd(int column, bool isThrown)
+    {
+        using var arena = new Arena();
+        var giant = arena.Spawn<ProfessorGiantZombie>(x: arena.Cell(column, Arena.MiddleRow).position.X);
+
+        giant.TakeDamage(giant.maxHP / 2);
+        arena.Run(3);
+        Assert.Equal(isThrown, arena.All<JuniorZombie>().Exists(junior => junior is { currentCell.Column: >= 1 and <= 3, isJumping: false } && junior.CanEat()));
+
+        giant.TakeDamage(giant.currentHP - 1);
+        arena.Run(1);
+        Assert.Equal(1, giant.currentHP);
+        giant.TakeDamage(1);
+        arena.RunUntil(() => giant.IsPooled, 5);
+        Assert.Single(arena.All<JuniorZombie>());
+    }
+
+    [Fact]
+    public void AJuniorBlownUpInFlightComesBackOnHisFeet()
+    {
+        using var arena = new Arena();
+        var junior = arena.Spawn<JuniorZombie>();
+        var shadow = junior.zombieShadow.LocalPosition;
+        junior.InitThrowZombie(new(5, 2), arena.Cell(1, Arena.MiddleRow).position);
+        arena.Run(0.5f);
+
+        junior.TakeDamageByExplosion(1800);
+
+        Assert.Same(junior, arena.Spawn<JuniorZombie>());
+        Assert.Equal((true, shadow), (junior.CanEat(), junior.zombieShadow.LocalPosition));
+    }
+}

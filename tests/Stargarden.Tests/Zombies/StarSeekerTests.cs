@@ -1,0 +1,62 @@
+namespace Stargarden.Tests;
+
+public sealed class StarSeekerTests
+{
+    [Fact]
+    public void ASeekerStandsShockedThenRagesOnceAndLeavesHisBackpack()
+    {
+        using var arena = new Arena();
+        var seeker = arena.Spawn<StarSeekerZombie>();
+
+        seeker.shieldArmor!.TakeDamage(1000);
+        arena.Run(0.1f);
+        var shockedAt = seeker.Position.X;
+        arena.Run(0.8f);
+        Assert.Equal(shockedAt, seeker.Position.X);
+
+        seeker.LostShieldArmor();
+        arena.Run(4);
+        Assert.Equal(0.9f, seeker.moveSpeedValue, 0.01f);
+        Assert.Equal((200, 0.25f), (seeker.attackValue, seeker.attackTime));
+
+        seeker.Die();
+        Assert.IsType<StarLightBag>(ToolManager.Instance.ObstacleInCell(seeker.currentCell));
+    }
+
+    [Theory]
+    [InlineData(45, 45)]
+    [InlineData(-50, 0)]
+    public void TheChargeSeekerGainsWhatIsLeftOfHisPaperAndNeverLess(int paper, int gain)
+    {
+        using var arena = new Arena();
+        var seeker = arena.Spawn<ChargeStarSeekerZombie>();
+        var firstDrain = arena.RunUntil(() => seeker.maxHP > seeker.defaultMaxHP);
+        arena.Run(2);
+        seeker.PushSelfToPool();
+
+        // The same object again, stopped one step short of its first drain.
+        seeker = arena.Spawn<ChargeStarSeekerZombie>();
+        arena.Run(firstDrain - 1f / World.StepsPerSecond);
+        seeker.shieldArmor!.CurrentArmorHP = paper;
+        arena.RunUntil(() => !seeker.isHaveShieldArmor);
+
+        Assert.Equal((seeker.defaultMaxHP + gain, seeker.defaultMaxHP + gain), (seeker.currentHP, seeker.maxHP));
+    }
+
+    [Fact]
+    public void TheAquariusFlowerLeavesAsManyBrainsAsItHasProduced()
+    {
+        using var arena = new Arena();
+        var flower = arena.Spawn<AquariusFlowerZombie>();
+        flower.SetStopMove();
+        arena.Run(62);
+        arena.All<Brain>().ForEach(brain => brain.Node.Destroy());
+        arena.Tick();
+
+        flower.Die();
+        Assert.IsType<BrainBag>(ToolManager.Instance.ObstacleInCell(flower.currentCell)).TakeDamage(1000);
+        arena.Tick();
+
+        Assert.Equal(3, arena.All<Brain>().Count);
+    }
+}
