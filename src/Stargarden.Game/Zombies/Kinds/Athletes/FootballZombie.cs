@@ -57,7 +57,8 @@ public class FootballZombie : Zombie
 
     protected override void InitMoveSpeed() => SetHigherMoveSpeed();
 
-    protected virtual void ThrowFootball(Vector2 from) => BulletConf.footballBullet.Take().InitFootballBullet(footballBulletAttackValue, from, BallVelocity, ShadowY);
+    protected virtual void ThrowFootball(Vector2 from) =>
+        BulletConf.footballBullet.Take().InitFootballBullet(footballBulletAttackValue, from, BallVelocity, ShadowY);
 
     protected void ThrowBlueFootball(Vector2 from) =>
         BulletConf.blueFootballBullet.Take().InitBlueFootballBullet(footballBulletAttackValue, from, BallVelocity, currentCell.Row, ShadowY);

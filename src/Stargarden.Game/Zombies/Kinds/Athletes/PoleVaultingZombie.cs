@@ -19,7 +19,8 @@ public class PoleVaultingZombie : Zombie
         .Rotate("pole", (0, 0), (0.2f, 8), (0.55f, 62), (0.8f, 130)).Move("pole", (0.2f, 0, 0), (0.55f, -0.14f, -0.48f))
         .Fade("pole", (0.62f, 1), (0.8f, 0))
         .Rotate("front-arm", (0, 0), (0.5f, -30), (0.9f, -75), (1.2f, 20), (1.35f, 0))
-        .Rotate("front-leg", (0, 0), (0.2f, 20), (0.6f, -55), (1, -30), (1.2f, 0)).Rotate("back-leg", (0, 0), (0.2f, 30), (0.65f, -35), (1, -10), (1.2f, 0))
+        .Rotate("front-leg", (0, 0), (0.2f, 20), (0.6f, -55), (1, -30), (1.2f, 0))
+        .Rotate("back-leg", (0, 0), (0.2f, 30), (0.65f, -35), (1, -10), (1.2f, 0))
         .Event(0.55f, (PoleVaultingZombieAnimTrigger relay) => relay.JumpToTargetCell())
         .Event(1.15f, (PoleVaultingZombieAnimTrigger relay) => relay.EndJump());
 

@@ -32,7 +32,8 @@ public abstract class GiantZombie : Zombie
     private static readonly Clip Topple = ZombieMotions.Dying(Clip.Once(2.6f)
         .Rotate(Art.Whole, (0, 0), (0.4f, 6), (0.8f, -5), (1.3f, -84), (1.42f, -78), (1.56f, -84))
         .Move(Art.Whole, (0.8f, 0, 0), (1.3f, 0.4f, -0.1f))
-        .Rotate("front-arm", (0, 0), (0.8f, 20), (1.2f, -45), (1.9f, 30)).Rotate("back-arm", (0.8f, 0), (1.2f, -60), (1.9f, 20)).Rotate("front-leg", (0.8f, 0), (1.3f, -35), (1.8f, 0))
+        .Rotate("front-arm", (0, 0), (0.8f, 20), (1.2f, -45), (1.9f, 30))
+        .Rotate("back-arm", (0.8f, 0), (1.2f, -60), (1.9f, 20)).Rotate("front-leg", (0.8f, 0), (1.3f, -35), (1.8f, 0))
         .Event(1.3f, (GiantZombieAnimTrig relay) => relay.DieToFall()));
 
     protected static readonly Motion Lumber = ZombieMotions.Humanoid(Stride, bite: Swing)

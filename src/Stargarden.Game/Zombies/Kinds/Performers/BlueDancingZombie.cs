@@ -23,5 +23,6 @@ public sealed class BlueDancingZombie : DancingZombie
         }
     }
 
-    private void CallGuard(ZombieType type, float offset) => GameConf.brownAirMassEft.Play(Summon(type, currentCell.Row, Position.Plus(offset, 0)).Position);
+    private void CallGuard(ZombieType type, float offset) =>
+        GameConf.brownAirMassEft.Play(Summon(type, currentCell.Row, Position.Plus(offset, 0)).Position);
 }

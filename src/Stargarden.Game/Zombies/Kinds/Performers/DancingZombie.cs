@@ -16,7 +16,8 @@ public class DancingZombie : Zombie
 
     private static readonly Clip Call = Clip.Once(1.8f)
         .Rotate("torso", (0, 0), (0.3f, 14), (0.55f, -14), (1.5f, -10), (1.8f, 0)).Rotate("head", (0, 0), (0.3f, 12), (0.55f, -16), (1.5f, -12), (1.8f, 0))
-        .Rotate("back-arm", (0, 0), (0.3f, 35), (0.55f, -26), (0.7f, -14), (1.5f, -18), (1.8f, 0)).Rotate("front-arm", (0, 0), (0.55f, 75), (1.5f, 70), (1.8f, 0))
+        .Rotate("back-arm", (0, 0), (0.3f, 35), (0.55f, -26), (0.7f, -14), (1.5f, -18), (1.8f, 0))
+        .Rotate("front-arm", (0, 0), (0.55f, 75), (1.5f, 70), (1.8f, 0))
         .Rotate("front-leg", (0, 0), (0.55f, -24), (1.5f, -24), (1.8f, 0)).MoveY(Art.Whole, (0, 0), (0.3f, -0.08f), (0.5f, 0.14f), (0.65f, 0))
         .Event(0, (DancingZombieAnimTrigger relay) => relay.EnterCall())
         .Event(0.5f, (DancingZombieAnimTrigger relay) => relay.CallZombie())

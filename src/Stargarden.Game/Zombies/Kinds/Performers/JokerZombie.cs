@@ -29,7 +29,8 @@ public class JokerZombie : Zombie
         Motion = ZombieMotions.Humanoid(Caper).Steady("back-arm").Steady("front-arm")
             .OnTrigger(BoomTrig, Surprise
                 .Rotate("lid", (0.3f, 0), (0.45f, 125), (0.6f, 105)).Fade("jack", (0.38f, 0), (0.4f, 1))
-                .Stretch("jack", (0.38f, 1, 0.1f), (0.52f, 0.9f, 1.3f), (0.68f, 1.05f, 0.85f), (0.85f, 1, 1.05f), (BoomSeconds, 1.3f, 1.3f)).Swing("jack", 9, cycles: 4)
+                .Stretch("jack", (0.38f, 1, 0.1f), (0.52f, 0.9f, 1.3f), (0.68f, 1.05f, 0.85f), (0.85f, 1, 1.05f), (BoomSeconds, 1.3f, 1.3f))
+                .Swing("jack", 9, cycles: 4)
                 .Swing("box", 4, cycles: 12).Rotate("head", (0, 0), (0.35f, 14), (0.55f, -10)).Rotate("front-arm", (0.4f, 0), (0.6f, 55)))
             .Overlay(Clip.Loop(0.6f).Spin("crank", 360)),
         Tool = GearConf.jokerBox,
@@ -121,7 +122,8 @@ public class JokerZombie : Zombie
         }
     }
 
-    private static float GetBoomTime() => Rng.Chance(earlyBoomProbability) ? Rng.Range(earlyBoomMinTime, earlyBoomMaxTime) : Rng.Range(lateBoomMinTime, lateBoomMaxTime);
+    private static float GetBoomTime() =>
+        Rng.Chance(earlyBoomProbability) ? Rng.Range(earlyBoomMinTime, earlyBoomMaxTime) : Rng.Range(lateBoomMinTime, lateBoomMaxTime);
 
     private List<T> InBlast<T>(IEnumerable<T> targets) where T : Component => [.. targets.Where(target => target.Position.DistanceTo(Position) < boomRadius)];
 

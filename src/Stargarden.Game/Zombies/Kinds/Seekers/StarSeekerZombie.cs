@@ -12,7 +12,8 @@ public class StarSeekerZombie : Zombie
         .Rotate("torso", (0, 0), (0.15f, -13), (0.5f, -4), (0.9f, 4), (1.4f, 14))
         .Rotate("head", (0, 0), (0.15f, -14), (0.5f, 16), (0.85f, 16), (0.95f, -8), (1.05f, 6), (1.15f, -8), (1.25f, 6), (1.4f, 0))
         .Scale("eyes", (0, 1), (0.15f, 1.3f), (0.8f, 1.3f), (1, 1)).Rotate("jaw", (0, 0), (0.15f, 22), (0.85f, 18), (1, 0))
-        .Rotate("front-arm", (0, 0), (0.15f, -30), (0.85f, -8), (1.2f, -70), (1.4f, -20)).Rotate("back-arm", (0, 0), (0.15f, -22), (0.85f, 0), (1.2f, -60), (1.4f, -20))
+        .Rotate("front-arm", (0, 0), (0.15f, -30), (0.85f, -8), (1.2f, -70), (1.4f, -20))
+        .Rotate("back-arm", (0, 0), (0.15f, -22), (0.85f, 0), (1.2f, -60), (1.4f, -20))
         .Event(1.4f, (StarSeekerZombieAnimTrigger relay) => relay.AngryRun());
 
     private static readonly Clip Rampage = ZombieMotions.Sprint(0.7f, stride: 18, lean: 15)

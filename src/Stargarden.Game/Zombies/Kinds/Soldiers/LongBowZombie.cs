@@ -10,7 +10,8 @@ public sealed class LongBowZombie : Zombie
 
     private static readonly Clip Shot = Clip.Once(1.3f).Standing()
         .Rotate("front-arm", (0, 0), (0.25f, -42), (0.8f, -5), (0.9f, 25), (1.3f, 0)).Rotate("forearm", (0, 0), (0.25f, 30), (0.8f, -12), (1.3f, 0))
-        .MoveX("arrow", (0.25f, -0.3f), (0.75f, 0)).Stretch("string-drawn", (0.25f, 0.1f, 1), (0.75f, 1, 1), (0.85f, 1, 1), (0.88f, -0.2f, 1), (0.95f, 0.1f, 1))
+        .MoveX("arrow", (0.25f, -0.3f), (0.75f, 0))
+        .Stretch("string-drawn", (0.25f, 0.1f, 1), (0.75f, 1, 1), (0.85f, 1, 1), (0.88f, -0.2f, 1), (0.95f, 0.1f, 1))
         .Stretch("bow", (0.25f, 1, 1), (0.8f, 1.12f, 0.96f), (0.9f, 0.92f, 1.03f), (1.1f, 1, 1))
         .Rotate("torso", (0, 0), (0.8f, -4), (0.9f, 3), (1.3f, 0)).Rotate("head", (0, 0), (0.5f, 7), (0.9f, 7), (1.3f, 0))
         .Rotate("front-leg", (0, -12)).Rotate("back-leg", (0, 12))

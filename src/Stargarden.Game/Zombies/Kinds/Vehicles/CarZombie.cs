@@ -14,11 +14,13 @@ public abstract class CarZombie : Zombie
     protected static readonly Clip Idling = Clip.Loop(1.8f).Bob("body", 0.008f, cycles: 9).Swing("head", 4).Swing("jaw", 4, around: 4);
 
     private static readonly Clip Breakdown = Wrecked(Clip.Once(0.8f)
-        .Swing("body", 3, cycles: 7).Stretch("body", (0, 1, 1), (0.45f, 1.06f, 0.92f), (0.8f, 1.08f, 1.16f)).Rotate("head", (0, 0), (0.4f, -18)).Rotate("jaw", (0, 0), (0.4f, 22)));
+        .Swing("body", 3, cycles: 7).Stretch("body", (0, 1, 1), (0.45f, 1.06f, 0.92f), (0.8f, 1.08f, 1.16f))
+        .Rotate("head", (0, 0), (0.4f, -18)).Rotate("jaw", (0, 0), (0.4f, 22)));
 
     private static readonly Clip Blowout = Wrecked(Clip.Once(1.3f)
         .Rotate(Art.Whole, (0, 0), (0.18f, -13), (0.42f, 7), (0.58f, 2), (0.72f, 5)).MoveY(Art.Whole, (0, 0), (0.18f, 0.3f), (0.42f, -0.08f))
-        .Stretch("front-wheel", (0.3f, 1, 1), (0.45f, 1.2f, 0.55f)).Swing("body", 1.5f, cycles: 10).Swing("head", 14, cycles: 3).Scale("body", (1, 1), (1.3f, 1.12f)));
+        .Stretch("front-wheel", (0.3f, 1, 1), (0.45f, 1.2f, 0.55f)).Swing("body", 1.5f, cycles: 10)
+        .Swing("head", 14, cycles: 3).Scale("body", (1, 1), (1.3f, 1.12f)));
 
     private Countdown damageZombieTimer = new(damageZombieTime);
 
@@ -38,7 +40,8 @@ public abstract class CarZombie : Zombie
 
     /// <param name="wheelSeconds">How long the wheels take to turn once at its speed.</param>
     protected static Motion Driving(float wheelSeconds) => Motion.Of(Clip.Loop(wheelSeconds)
-            .Spin("front-wheel", 360).Spin("back-wheel", 360).Bob("body", 0.014f, cycles: 20).Swing("body", 0.8f, cycles: 5).Swing("head", 4, phase: -0.2f, cycles: 5))
+            .Spin("front-wheel", 360).Spin("back-wheel", 360).Bob("body", 0.014f, cycles: 20)
+            .Swing("body", 0.8f, cycles: 5).Swing("head", 4, phase: -0.2f, cycles: 5))
         .While(ZombieMotions.IsIdle, Idling)
         .Finally(ZombieMotions.DieTrig, Breakdown)
         .Finally(PunctureTireTrig, Blowout)

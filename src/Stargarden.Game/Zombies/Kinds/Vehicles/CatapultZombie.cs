@@ -14,7 +14,8 @@ public sealed class CatapultZombie : CarZombie
 
     private static readonly Clip Throw = Clip.Once(2)
         .Rotate("throw-arm", (0, 0), (0.7f, -14), (0.85f, 72), (0.97f, 60), (1.08f, 68), (1.8f, -8), (2, 0))
-        .Rotate("front-arm", (0, 0), (0.3f, -18), (0.7f, 22), (1.2f, 0)).Rotate("body", (0.7f, 0), (0.88f, 4), (1.1f, -1.5f), (1.3f, 0)).Rotate("head", (0.8f, 0), (0.92f, 16), (1.4f, 0))
+        .Rotate("front-arm", (0, 0), (0.3f, -18), (0.7f, 22), (1.2f, 0))
+        .Rotate("body", (0.7f, 0), (0.88f, 4), (1.1f, -1.5f), (1.3f, 0)).Rotate("head", (0.8f, 0), (0.92f, 16), (1.4f, 0))
         .Event(0.83f, (CatapultZombieAnimTrig relay) => relay.ThrowBasketball())
         .Event(1.8f, (CatapultZombieAnimTrig relay) => relay.EndThrow());
 

@@ -31,7 +31,8 @@ public class PerishCarZombie : CarZombie
 
     protected override Template<ParticleEft> Wreckage => GameConf.perishCarBoomEft;
 
-    protected static Motion Humming(float wheelSeconds) => Driving(wheelSeconds).Overlay(Clip.Loop(1.4f).Pulse("engine", 0.08f, cycles: 2).Bob("motes", 0.06f).Shimmer("motes", 0.5f, cycles: 2));
+    protected static Motion Humming(float wheelSeconds) =>
+        Driving(wheelSeconds).Overlay(Clip.Loop(1.4f).Pulse("engine", 0.08f, cycles: 2).Bob("motes", 0.06f).Shimmer("motes", 0.5f, cycles: 2));
 
     protected override void CreateFallHand() => ShowOne(1, Shells);
 
