@@ -71,24 +71,24 @@ public sealed class OneShotTests
     }
 
     [Theory]
-    [InlineData(11, false, 1)]
-    [InlineData(12, false, 2)]
-    [InlineData(50, false, 4)]
-    [InlineData(1, true, 4)]
-    public void TheIceShroomsGiftsGrowWithTheHorde(int zombies, bool hadCoffee, int labours)
+    [InlineData(11, false, 1, 20)]
+    [InlineData(12, false, 2, 40)]
+    [InlineData(50, false, 4, 80)]
+    [InlineData(1, true, 4, 88)]
+    public void TheIceShroomsGiftsGrowWithTheHorde(int zombies, bool hadCoffee, int labours, int damage)
     {
-        using var arena = new Arena();
+        using var arena = new Arena(isDay: hadCoffee);
         var horde = Enumerable.Range(0, zombies).Select(_ => arena.SpawnDummy()).ToList();
         var immune = arena.SpawnDummy();
         immune.GetImmuneAbnormal(10);
         var shroom = arena.Plant<HerculesIceShroom>(2);
         if (hadCoffee)
         {
-            shroom.AwakeByCoronaBorealisCoffeeBean();
+            arena.Plant<CoronaBorealisCoffeeBean>(2);
         }
 
-        arena.RunUntil(() => shroom.IsPooled, 2);
-        Assert.All(horde, zombie => Assert.Equal((true, 20 * labours), (zombie.IsFrozen, zombie.Lost())));
+        arena.RunUntil(() => shroom.IsPooled, 4);
+        Assert.All(horde, zombie => Assert.Equal((true, damage), (zombie.IsFrozen, zombie.Lost())));
         Assert.Equal((0, labours, 16 * labours), (immune.Lost(), arena.All<Sun>().Count, arena.Bullets().Count));
     }
 

@@ -56,6 +56,7 @@ public sealed class CoronaBorealisCoffeeBean : Plant
 
     private static bool TryBoost(Plant plant)
     {
+        (plant as HerculesIceShroom)?.AwakeByCoronaBorealisCoffeeBean();
         switch (plant)
         {
             case ProducePlant producer: producer.ProduceStarLight(); return true;
