@@ -30,11 +30,15 @@ public static partial class ZombieConf
         CatapultZombie.Template, PerishCarZombie.Template, RedPerishCarZombie.Template, HeavyArmorPerishCarZombie.Template,
 
         // Those that fly, dig, swim, hop and climb
+        BalloonZombie.Template, DiggerZombie.Template, PogoZombie.Template, LadderZombie.Template,
+        SnorkelZombie.Template, DolphinRiderZombie.Template, DolphinZombie.Template,
 
         // Casters and doubles
+        BlackMagicZombie.Template, RebelliousArmorZombie.Template, StandRebelliousArmorZombie.Template, ZombieYeti.Template, YetiStandZombie.Template,
 
         // Plant zombies
         AquariusFlowerZombie.Template, GeminiCherryZombie.Template, MagicScorpioZombie.Template, LeoFlowerZombie.Template,
+        SagittariusShooterZombie.Template, CancerNutZombie.Template,
     ];
 
     private static readonly Dictionary<ZombieType, ZombieTemplate> ByType = Declared.ToDictionary(template => template.Type);
@@ -44,8 +48,9 @@ public static partial class ZombieConf
 
     public static IReadOnlyList<ZombieTemplate> basicZombieList { get; } = [BasicZombie.Template, ConeheadZombie.Template, BucketheadZombie.Template];
 
-    /// <summary>What may appear out of nowhere on dry land: no swimmers, and no doubles without their master.</summary>
-    public static IReadOnlyList<ZombieTemplate> allZombieList { get; } = [.. All.Where(kind => kind.Prototype is { CanAppearOnLand: true, IsStandZombie: false })];
+    /// <summary>What may appear out of nowhere on dry land: no divers, and nobody who only comes with a master.</summary>
+    public static IReadOnlyList<ZombieTemplate> allZombieList { get; } =
+        [.. All.Where(kind => kind.Prototype is { CanAppearOnLand: true, IsStandZombie: false } and not (BackUpDancerZombie or DolphinZombie))];
 
     public static IReadOnlyList<ZombieTemplate> allPlantZombieList { get; } = [.. All.Where(kind => kind.Prototype.IsPlantZombie)];
 

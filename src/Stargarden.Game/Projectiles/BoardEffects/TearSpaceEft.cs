@@ -7,6 +7,7 @@ public sealed class TearSpaceEft : BaseEffect
     public const float GraspTime = 2;
 
     private const int HealPoints = 300;
+    private const int LastSafeColumn = 3;
 
     // A doorway stands behind the zombie that it brings. A thief hangs above the plants and in front, where a full garden cannot hide it.
     private const int DoorwayOrder = 4499;
@@ -24,6 +25,22 @@ public sealed class TearSpaceEft : BaseEffect
     private Cell bornCell = null!;
     private bool isStealPlant;
     private bool isCharm;
+
+    /// <summary>Opens up to so many, each on a cell of its own: thieves over plants, doorways on the dry right of the board.</summary>
+    public static List<TearSpaceEft> Open(int count, bool steals, bool charmed)
+    {
+        var cells = CellManager.Instance.cellList.Where(cell => steals ? cell.IsHavePlant() : cell.Column > LastSafeColumn && !cell.IsCellInWaterLine()).ToList();
+        List<TearSpaceEft> opened = [];
+        while (opened.Count < count && cells.Count > 0)
+        {
+            var cell = Rng.Pick(cells);
+            cells.Remove(cell);
+            opened.Add(Template.Take());
+            opened[^1].InitTearSpaceEft(cell, steals, charmed);
+        }
+
+        return opened;
+    }
 
     public void InitTearSpaceEft(Cell cell, bool steals, bool charmed)
     {

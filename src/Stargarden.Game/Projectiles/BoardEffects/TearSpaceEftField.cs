@@ -5,7 +5,6 @@ public sealed class TearSpaceEftField(float createSpaceTime) : Component
 {
     private const int createStealPlantRate = 25;
     private const int maxCreateSpaceNum = 4;
-    private const int LastSafeColumn = 3;
 
     private Countdown createSpaceTimer = new(createSpaceTime, jitter: 0.1f);
 
@@ -13,18 +12,7 @@ public sealed class TearSpaceEftField(float createSpaceTime) : Component
     {
         if (LVManager.Instance.isInGame && createSpaceTimer.Tick())
         {
-            OpenRifts(steals: Rng.Chance(createStealPlantRate));
-        }
-    }
-
-    private static void OpenRifts(bool steals)
-    {
-        var cells = CellManager.Instance.cellList.Where(cell => steals ? cell.IsHavePlant() : cell.Column > LastSafeColumn && !cell.IsCellInWaterLine()).ToList();
-        for (var left = Rng.Range(1, maxCreateSpaceNum); left > 0 && cells.Count > 0; left--)
-        {
-            var cell = Rng.Pick(cells);
-            cells.Remove(cell);
-            GameConf.tearSpaceEft.Take().InitTearSpaceEft(cell, steals, charmed: false);
+            TearSpaceEft.Open(Rng.Range(1, maxCreateSpaceNum), steals: Rng.Chance(createStealPlantRate), charmed: false);
         }
     }
 }

@@ -91,16 +91,4 @@ public abstract partial class Zombie
         undoMove?.Invoke();
         undoMove = null;
     }
-
-    private ZombieMask MaskBelow(float surfaceY)
-    {
-        EndRise();
-        var mask = GameConf.zombieMask.Take();
-        mask.InitMask(Position.Plus(0, surfaceY), GetMaxSrSortingOrder(), GetMinSrSortingOrder());
-        mask.Node.SetParent(Node);
-        risingMask = mask;
-        return mask;
-    }
-
-    private void EndRise() => risingMask.Value?.SelfDestroy();
 }

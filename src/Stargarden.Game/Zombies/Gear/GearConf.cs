@@ -94,6 +94,7 @@ public static class GearConf
     public static readonly GearTemplate diggerCap = new(ZombieToolType.矿工帽子, "digger-zombie", "helmet")
     {
         Health = 100,
+        HitSound = BulletHitSfxType.塑料打击音效,
         Description = "带灯的安全帽，能挡几下。",
         Flavor = "灯一直亮着，主人一直闭着眼。",
     };

@@ -3,8 +3,6 @@ namespace Stargarden.Game;
 /// <summary>Runs up, vaults the first plant in his way, and leaves his pole in the ground behind him.</summary>
 public class PoleVaultingZombie : Zombie
 {
-    private const float LeapSeconds = 0.5f;
-    private const float LandingBehindPlant = 0.8f;
     private const float LeapOverBowlingNut = 1.8f;
     private const int BowlingSightFactor = 3;
     private const string Jump = "Jump";
@@ -71,15 +69,13 @@ public class PoleVaultingZombie : Zombie
 
     public void JumpToTargetCell()
     {
-        CancelMoves();
         if (jumpPlant.Value is { CanBeJump: false } wall && wall.IsInPlantList())
         {
             FailToJump(wall.Cell);
             return;
         }
 
-        var ground = CellManager.Instance.GetCellByLineAndWorldPos(currentCell.Row, Position with { X = jumpTargetPosX })!;
-        Node.MoveTo(new(jumpTargetPosX + Rng.Range(-0.05f, 0.05f), ground.position.Y), LeapSeconds).Eased(Ease.InQuad);
+        LeapTo(jumpTargetPosX);
         AudioManager.Instance.PlayPoleJumpSfx();
     }
 
@@ -142,10 +138,8 @@ public class PoleVaultingZombie : Zombie
         CancelJump();
         TranslationToMoveState();
         anim.Play(Rebound);
-        Position = blocked.position.Plus(0.5f + Rng.Range(0, 0.1f), 0);
+        BumpInto(blocked);
         EventWhenFailToJump();
-        GameConf.vertigoParticleEft.Play(Node.ToWorld(new(-0.4f, 1.5f + BodyY)));
-        AudioManager.Instance.PlayClipSfx();
     }
 
     private void CancelJump()

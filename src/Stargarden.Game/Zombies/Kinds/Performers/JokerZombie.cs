@@ -7,13 +7,9 @@ public class JokerZombie : Zombie
     protected const float BoomSeconds = 1.5f;
     private const float boomRadius = 2.5f;
     private const int boomPlantDamage = 8000;
-    private const int boomZombieDamage = 1800;
     private const int earlyBoomProbability = 5;
     private const float earlyBoomMinTime = 10, earlyBoomMaxTime = 20;
     private const float lateBoomMinTime = 30, lateBoomMaxTime = 60;
-    private const float DeathBoomReach = 1.5f;
-    private const int DeathBoomPlantDamage = 4000;
-    private const float DeathBoomScale = 0.6f;
 
     protected static readonly Clip Caper = ZombieMotions.Sprint(0.9f, stride: 17, lean: 2).Bob(Art.Whole, 0.03f, phase: 0.25f, cycles: 2).Swing("head", 7);
 
@@ -51,10 +47,6 @@ public class JokerZombie : Zombie
 
     /// <summary>Still has something to blow up with.</summary>
     protected virtual bool IsArmed => isHaveOtherTool;
-
-    private IEnumerable<Zombie> Foes => (isBeCharm ? ZombieManager.Instance.zombieList : ZombieManager.Instance.charmZombieList).OfType<Zombie>();
-
-    private IEnumerable<Plant> HostilePlants => isBeCharm ? [] : PlantManager.Instance.plantList;
 
     public override void InitZombie(int row, Vector2 pos)
     {
@@ -103,14 +95,10 @@ public class JokerZombie : Zombie
 
     protected override void TheLanguageOfDeath()
     {
-        if (!isHaveOtherTool || isEnterBoom || Rng.CoinFlip())
+        if (isHaveOtherTool && !isEnterBoom && Rng.CoinFlip())
         {
-            return;
+            BlastBeside();
         }
-
-        HostilePlants.Where(plant => IsBeside(plant, plant.currentCell)).ToList().ForEach(plant => plant.TakeDamage(DeathBoomPlantDamage));
-        Foes.Where(foe => IsBeside(foe, foe.currentCell)).ToList().ForEach(BoomZombie);
-        ShowBoom(DeathBoomScale);
     }
 
     protected override void ResetState()
@@ -126,15 +114,6 @@ public class JokerZombie : Zombie
         Rng.Chance(earlyBoomProbability) ? Rng.Range(earlyBoomMinTime, earlyBoomMaxTime) : Rng.Range(lateBoomMinTime, lateBoomMaxTime);
 
     private List<T> InBlast<T>(IEnumerable<T> targets) where T : Component => [.. targets.Where(target => target.Position.DistanceTo(Position) < boomRadius)];
-
-    private bool IsBeside(Entity target, Cell? cell) => cell?.Row == currentCell.Row && Math.Abs(target.Position.X - Position.X) < DeathBoomReach;
-
-    private void ShowBoom(float scale)
-    {
-        GameConf.jokerBoxBoomBigEft.Play(Position).Node.Scaled(scale);
-        GameConf.jokerBoxBoomSmallEft.Play(Position).Node.Scaled(scale);
-        AudioManager.Instance.PlayCarBoomSfx();
-    }
 }
 
 public sealed class JokerZombieAnimTrig : Relay<JokerZombie>
