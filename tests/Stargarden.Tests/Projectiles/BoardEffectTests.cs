@@ -39,6 +39,17 @@ public sealed class BoardEffectTests
     }
 
     [Fact]
+    public void ABlastClearsOnlyThePerishMarksThatItCovers()
+    {
+        using var arena = new Arena();
+        Cell[] cells = [arena.Cell(4, 2), arena.Cell(8, 2)];
+        Array.ForEach(cells, cell => GameConf.perishMark.Take().InitPerishMark(cell, 50));
+        arena.Plant<GeminiCherry>(3);
+        arena.Run(3);
+        Assert.Equal([false, true], cells.Select(cell => cell.IsLock()));
+    }
+
+    [Fact]
     public void APerishZombieShrugsOffBlastsAndCharmAndTakesOnePlantWithIt()
     {
         using var arena = new Arena();

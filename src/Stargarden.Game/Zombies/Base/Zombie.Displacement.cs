@@ -71,9 +71,6 @@ public abstract partial class Zombie
         anim.Node.MoveLocalYTo(BodyY - SinkDepth, seconds).Eased(Ease.InQuad);
     }
 
-    /// <summary>A gale has come up while the zombie flies.</summary>
-    public virtual void BeBlowAway() { }
-
     protected void CancelMoves()
     {
         Node.KillTweens();
@@ -91,4 +88,16 @@ public abstract partial class Zombie
         undoMove?.Invoke();
         undoMove = null;
     }
+
+    protected ZombieMask MaskBelow(float surfaceY)
+    {
+        EndRise();
+        var mask = GameConf.zombieMask.Take();
+        mask.InitMask(Position.Plus(0, surfaceY), GetMaxSrSortingOrder(), GetMinSrSortingOrder());
+        mask.Node.SetParent(Node);
+        risingMask = mask;
+        return mask;
+    }
+
+    protected void EndRise() => risingMask.Value?.SelfDestroy();
 }

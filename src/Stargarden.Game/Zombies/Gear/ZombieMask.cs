@@ -16,6 +16,7 @@ public sealed class ZombieMask : Component
     public void InitMask(Vector2 surface, int startSort, int endSort)
     {
         var mask = Node.GetInChildren<SpriteMask>();
+        Node.Scaled(1).Mirrored = false;
         (Position, mask.FrontOrder, mask.BackOrder) = (surface, startSort, endSort);
     }
 

@@ -28,7 +28,7 @@ public sealed class AntliaClover : Plant
 
     public static void BlowWind()
     {
-        ZombieManager.Instance.GetZombieList(zombie => zombie.isFlying).ForEach(zombie => zombie.BeBlowAway());
+        ZombieManager.Instance.zombieList.OfType<BalloonZombie>().ToList().ForEach(zombie => zombie.BeBlowAway());
         MistManager.InstanceOrNull?.BeBlowAway();
         foreach (var star in BulletManager.Instance.fireStarBulletList)
         {

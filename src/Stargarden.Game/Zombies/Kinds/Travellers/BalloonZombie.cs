@@ -8,7 +8,7 @@ public sealed class BalloonZombie : Zombie
     private const int LastHealColumn = 6;
     private const float BlownToX = 12;
     private const float BlowSeconds = 0.5f;
-    private const float Altitude = 0.6f;
+    private const float Altitude = 0.35f;
     private const string FallTrig = "FallTrig";
     private const string IsGrounded = "IsGrounded";
     private const string Kit = "medical-kit";
