@@ -84,8 +84,8 @@ public sealed class TravellerTests : IDisposable
         arena.RunUntil(() => !pogo.isHaveOtherTool, 20);
         Assert.Equal(pogo.maxHP - 50, pogo.currentHP);
         Assert.InRange(pogo.Position.X - walls[2].Position.X, 0.49, 0.61);
-        arena.Run(2);
-        Assert.Equal([false, false, true], walls.Select(wall => wall.currentHP < wall.maxHP));
+        Assert.All(walls, wall => Assert.Equal(wall.maxHP, wall.currentHP));
+        arena.RunUntil(() => pogo.zombieState == ZombieState.啃咬状态, 1);
     }
 
     [Theory]
