@@ -32,11 +32,26 @@ public static partial class PlantConf
         LepusShroom.Template,
 
         // Throwers
+        OphiuchusCabbage.Template,
+        OphiuchusCabbage_attack.Template,
+        OphiuchusCabbage_defense.Template,
+        OphiuchusCabbage_produce.Template,
+        OphiuchusCabbage_healing.Template,
+        HorologiumKernet.Template,
+        AquilaWatermelon.Template,
+        LacertaThrowShroom.Template,
 
         // Producers
         Sunflower.Template,
+        BootesShroom.Template,
+        MoonAquarius.Template,
+        GeminiAquariusSunflower.Template,
 
         // Converters, lights and cover
+        LibraWood.Template,
+        FireGodLibra.Template,
+        AraeLantern.Template,
+        ComaBerenicesUmbrellaLeaf.Template,
 
         // Support
         CoronaBorealisCoffeeBean.Template, CoronaAustralisStarPot.Template, PiscesLilyPad.Template, CanesVenaticiKelp.Template, WarshipPisces.Template,

@@ -70,8 +70,9 @@ public static class Motions
         .Rotate(body, (0, 0), (0.18f, 6), (0.36f, -7), (0.8f, 0))
         .Stretch(body, (0, 1, 1), (0.18f, 1.07f, 0.92f), (0.34f, 0.95f, 1.07f), (0.7f, 1, 1));
 
-    /// <summary>A fling that throws the plant's load and shows the next.</summary>
-    public static Clip Throw(string arm, string body) => Fling(arm, body)
+    /// <summary>A fling that throws the plant's load and grows the next, whichever of the <paramref name="loads"/> that is.</summary>
+    public static Clip Throw(params string[] loads) => loads
+        .Aggregate(Fling("arm", "body"), (clip, load) => clip.Scale(load, (ThrowTime - 0.01f, 1), (ThrowTime, 0), (ReloadTime, 0), (1, 1)))
         .Event(ThrowTime, (ThrowPlantAnimTrig relay) => relay.Throw())
         .Event(ReloadTime, (ThrowPlantAnimTrig relay) => relay.ShowThrowBullet());
 

@@ -7,6 +7,8 @@ public abstract partial class Plant
     protected const float PerishDelay = 0.1f;
 
     private const float colorChangeTime = 0.5f;
+    private const float YoungScale = 0.72f;
+    private const float GrowUpSeconds = 0.6f;
 
     private static readonly Color produceColor = new(0.6f, 0.66f, 0.99f);
 
@@ -60,6 +62,21 @@ public abstract partial class Plant
         Tween.Run(anim.Node, colorChangeTime * 3, t => Tint(Color.Lerp(StateTint, produceColor, Math.Min(1, 1.5f - Math.Abs(3 * t - 1.5f)))))
             .Eased(Ease.Linear);
         After(colorChangeTime, produce);
+    }
+
+    /// <summary>A plant that grows is drawn grown up. This shrinks it and takes away what it has yet to get.</summary>
+    protected void LookYoung(params ReadOnlySpan<string> grownParts)
+    {
+        Hide(grownParts);
+        Part("body").Scaled(YoungScale);
+    }
+
+    protected void PlayGrowUp(params ReadOnlySpan<string> grownParts)
+    {
+        Show(grownParts);
+        Part("body").ScaleTo(1, GrowUpSeconds);
+        anim.SetTrigger("GrowUpTrig");
+        AudioManager.Instance.PlayPlantGrowUpSfx();
     }
 
     /// <summary>The detectable enemies of the plant's row that reach into a circle at <paramref name="offset"/> from it.</summary>

@@ -64,6 +64,9 @@ public abstract partial class Plant
         _ => null,
     };
 
+    public ComaBerenicesUmbrellaLeaf? GetNearUmbrellaLeaf() =>
+        PlantManager.Instance.plantList.OfType<ComaBerenicesUmbrellaLeaf>().FirstOrDefault(leaf => leaf.Covers(Cell));
+
     public virtual void SetSrArraySort() => SortOn(Cell, plantCellType switch
     {
         PlantCellType.底座植物 => BaseOrder,

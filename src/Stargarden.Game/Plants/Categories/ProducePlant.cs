@@ -7,6 +7,9 @@ public abstract class ProducePlant : Plant
 
     protected float produceTimer;
 
+    /// <summary>The trigger whose clip goes with each product.</summary>
+    protected virtual string ProduceTrigger => "Bloom";
+
     public abstract void ProduceStarLight();
 
     public override void InitPlant(Cell cell)
@@ -28,7 +31,11 @@ public abstract class ProducePlant : Plant
 
     protected virtual float CountNextProduceTime() => (produceDuration + Rng.Range(-0.5f, 1)) * (IsCold ? 0.5f : 1);
 
-    protected virtual void ProduceAnim() => GlowAndProduce(ProduceStarLight);
+    protected virtual void ProduceAnim()
+    {
+        GlowAndProduce(ProduceStarLight);
+        anim.SetTrigger(ProduceTrigger);
+    }
 
     protected void ProduceSmallStarLight() => Produce(GameConf.smallStarLight);
 

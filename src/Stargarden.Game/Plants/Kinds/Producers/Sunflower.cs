@@ -41,12 +41,6 @@ public class Sunflower : ProducePlant
 
     protected override float CountNextProduceTime() => base.CountNextProduceTime() * (isStrengtherByLeader ? LedShare : 1);
 
-    protected override void ProduceAnim()
-    {
-        base.ProduceAnim();
-        anim.SetTrigger("Bloom");
-    }
-
     protected override void TheSecondLanguageOfDeath()
     {
         ProduceBigStarLight(StarProduced / 2);

@@ -23,6 +23,22 @@ public abstract class ZombieThrowBullet : ZombieBullet
     }
 
     protected override bool HitPlantAdditionalCondition(Plant plant) => plant.currentCell == targetCell;
+
+    protected override void DoEventWhenHitPlant(Plant plant)
+    {
+        if (plant.GetNearUmbrellaLeaf() is not { } umbrella)
+        {
+            base.DoEventWhenHitPlant(plant);
+            return;
+        }
+
+        umbrella.EnterBounce();
+        CreateFallBullet();
+        SelfDestroy();
+    }
+
+    /// <summary>Shows it bouncing off an umbrella.</summary>
+    protected abstract void CreateFallBullet();
 }
 
 /// <summary>The catapult's ball.</summary>
@@ -38,4 +54,6 @@ public sealed class BasketballBullet : ZombieThrowBullet
     public override BulletType bulletType => BulletType.篮球子弹;
 
     public override void CreateHitEffect() => GameConf.brownBulletBoomEft.Play(Position);
+
+    protected override void CreateFallBullet() => GameConf.fallBasketball.Play(Position);
 }
