@@ -28,15 +28,20 @@ public static class Ignition
         }
 
         var isThawed = old.bulletType == BulletType.寒冰星星子弹;
-        var attack = isThawed ? old.attackValue + ThawBonus : old.attackValue * 2;
-        star.InitStarBullet(attack, old.Position, old.bulletSpeed, old.isOnlyLine, old.lineNum, old.bulletShadow.Position.Y);
+        Replace(old, star, isThawed ? old.attackValue + ThawBonus : old.attackValue * 2);
         star.haveBeTransByTheFireWood = converter;
-        old.SelfDestroy();
         if (!isThawed)
         {
             AudioManager.Instance.PlayStarBulletIgniteSfx();
         }
 
         return true;
+    }
+
+    /// <summary>A star fresh from the pool flies on in place of the old one.</summary>
+    public static void Replace(StarBullet old, StarBullet star, int attack)
+    {
+        star.InitStarBullet(attack, old.Position, old.bulletSpeed, old.isOnlyLine, old.lineNum, old.bulletShadow.Position.Y);
+        old.SelfDestroy();
     }
 }
