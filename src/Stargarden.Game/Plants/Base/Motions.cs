@@ -66,7 +66,7 @@ public static class Motions
 
     /// <summary>Winds an arm back, whips it over at <see cref="ThrowTime"/>, and brings it back for the next load.</summary>
     public static Clip Fling(string arm, string body) => Clip.Once(1)
-        .Rotate(arm, (0, 0), (0.18f, 16), (ThrowTime + 0.04f, -78), (0.5f, -66), (ReloadTime, 4), (1, 0))
+        .Rotate(arm, (0, 0), (0.18f, 26), (ThrowTime + 0.03f, -40), (0.5f, -24), (ReloadTime, 4), (1, 0))
         .Rotate(body, (0, 0), (0.18f, 6), (0.36f, -7), (0.8f, 0))
         .Stretch(body, (0, 1, 1), (0.18f, 1.07f, 0.92f), (0.34f, 0.95f, 1.07f), (0.7f, 1, 1));
 

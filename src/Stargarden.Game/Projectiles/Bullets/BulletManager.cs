@@ -37,8 +37,11 @@ public sealed partial class BulletManager : Manager<BulletManager>
         }
     }
 
+    public static void CreatePinkBullet(Vector2 position, float shadowPosY) =>
+        BulletConf.pinkStarBullet.Take().InitTraceBullet(20, position, PinkStarBullet.defaultSpeed, Vector2.UnitX, shadowPosY);
+
     public void CreatePinkBulletOneByOne(int bulletNum, Vector2 position, float shadowPosY) =>
-        StartRoutine(FireFromCircle(bulletNum, position, () => BulletConf.pinkStarBullet.Take().InitTraceBullet(20, position, PinkStarBullet.defaultSpeed, Vector2.UnitX, shadowPosY)));
+        StartRoutine(FireFromCircle(bulletNum, position, () => CreatePinkBullet(position, shadowPosY)));
 
     protected override void OnUpdate()
     {

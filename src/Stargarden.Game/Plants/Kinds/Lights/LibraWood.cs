@@ -4,8 +4,6 @@ namespace Stargarden.Game;
 public sealed class LibraWood : Plant, IMistLight
 {
     private const int MostStored = 50;
-    private const int LedStarAttack = 20;
-    private const float LedStarSpeed = 5;
 
     /// <summary>Wide enough that no star slips through between two checks.</summary>
     private static readonly Vector2 igniteBox = new(1, 1.2f);
@@ -15,7 +13,9 @@ public sealed class LibraWood : Plant, IMistLight
         Cost = 175,
         Motion = Motions.Idle(Motions.Breathe("body").Swing("beam", 5).Swing("back-pan", -5, phase: -0.06f).Swing("front-pan", -5, phase: -0.06f))
             .Overlay(Clip.Loop(0.9f).Breathe("flame", 0.09f, cycles: 2).Swing("flame", 5).Pulse("glow", 0.1f))
-            .Overlay(Motion.None.OnTrigger("Flare", Clip.Once(0.4f).Scale("flame", (0, 1), (0.1f, 1.4f), (0.4f, 1)).Scale("glow", (0, 1), (0.1f, 1.5f), (0.4f, 1)), absorbs: true)),
+            .Overlay(Motion.None.OnTrigger("Flare", Clip.Once(0.4f)
+                .Scale("flame", (0, 1), (0.1f, 1.4f), (0.4f, 1))
+                .Scale("glow", (0, 1), (0.1f, 1.5f), (0.4f, 1)), absorbs: true)),
         Description = "点燃穿过它的星星和金箭，使伤害翻倍，但会融化寒冰星星。能照亮身边的迷雾。被消灭时，每点燃过一颗就放出一颗追踪星星，最多五十颗。",
         Flavor = "每颗路过的星星它都要称一称，然后一律判定：还欠点火候。",
     };
@@ -65,7 +65,7 @@ public sealed class LibraWood : Plant, IMistLight
 
             if (isStrengtherByLeader && Rng.CoinFlip())
             {
-                BulletConf.pinkStarBullet.Take().InitTraceBullet(LedStarAttack, Position, LedStarSpeed, Vector2.UnitX, ShadowY);
+                BulletManager.CreatePinkBullet(Position, ShadowY);
             }
 
             transStarBulletNum++;

@@ -12,7 +12,8 @@ public sealed class BootesShroom : ProducePlant
     {
         Cost = 25,
         ShadowWidth = 0.85f,
-        Motion = Motions.Idle(Motions.Breathe("body").Swing("head", 3, phase: 0.1f).Swing("crook", 2, phase: 0.3f).Swing("lantern", 12, phase: 0.15f).Swing("lamb", 5, cycles: 2))
+        Motion = Motions.Idle(Motions.Breathe("body").Swing("head", 3, phase: 0.1f).Swing("crook", 2, phase: 0.3f)
+                .Swing("lantern", 12, phase: 0.15f).Swing("lamb", 5, cycles: 2))
             .OnTrigger("Bloom", Motions.Bounce("head", 1.1f)
                 .MoveY("crook", (0, 0), (0.45f, 0.14f), (1.1f, 0))
                 .Scale("lantern", (0, 1), (0.5f, 1.5f), (0.9f, 1))

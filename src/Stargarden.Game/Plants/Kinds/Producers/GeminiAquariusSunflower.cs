@@ -10,7 +10,8 @@ public sealed class GeminiAquariusSunflower : ProducePlant
     {
         Cost = 150,
         ShadowWidth = 1.15f,
-        Motion = Motions.Idle(Motions.Breathe("body").Swing("head", 6, phase: 0.1f).Swing("twin-head", -6, phase: 0.2f).Pulse("knot", 0.1f, cycles: 2), "eyes", "twin-eyes")
+        Motion = Motions.Idle(Motions.Breathe("body").Swing("head", 6, phase: 0.1f).Swing("twin-head", -6, phase: 0.2f)
+                .Pulse("knot", 0.1f, cycles: 2), "eyes", "twin-eyes")
             .Overlay(Motion.None.OnTrigger("Bloom", Motions.Bounce("body", 1.1f)
                 .Rotate("head", (0, 0), (0.25f, 12), (0.55f, -16), (1.1f, 0))
                 .Rotate("twin-head", (0, 0), (0.25f, -12), (0.55f, 16), (1.1f, 0))

@@ -12,7 +12,8 @@ public sealed class MoonAquarius : ProducePlant
     {
         Cost = 250,
         Cooldown = PlantTemplate.SlowCooldown,
-        Motion = Motions.Idle(Motions.Sway("stem", "head").Swing("petals", 6, phase: 0.3f).Swing("crescent", -4).Pulse("glow", 0.07f).Bob("crystal", 0.03f, cycles: 2))
+        Motion = Motions.Idle(Motions.Sway("stem", "head").Swing("petals", 6, phase: 0.3f).Swing("crescent", -4)
+                .Pulse("glow", 0.07f).Bob("crystal", 0.03f, cycles: 2))
             .OnTrigger("ShootTrig", Clip.Once(1)
                 .Rotate("stem", (0, 0), (0.3f, 9), (0.44f, -8), (1, 0))
                 .Rotate("arm", (0, 0), (0.3f, 28), (0.44f, -12), (1, 0))

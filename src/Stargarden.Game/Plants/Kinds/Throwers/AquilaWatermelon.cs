@@ -7,7 +7,8 @@ public sealed class AquilaWatermelon : ThrowPlant
     {
         Cost = 300,
         ShadowWidth = 1.1f,
-        Motion = Motions.Idle(Motions.Breathe("body").Swing("head", 4, phase: 0.15f).Swing("tail", 8, cycles: 2).Swing("far-wing", -6).Swing("arm", 3, phase: 0.3f))
+        Motion = Motions.Idle(Motions.Breathe("body").Swing("head", 4, phase: 0.15f).Swing("tail", 8, cycles: 2)
+                .Swing("far-wing", -6).Swing("arm", 3, phase: 0.3f))
             .OnTrigger("ThrowTrig", Motions.Throw(PlainLoad)
                 .Rotate("far-wing", (0, 0), (0.18f, -14), (0.36f, 30), (0.6f, -8), (0.9f, 0))
                 .Rotate("head", (0, 0), (0.18f, 12), (0.38f, -12), (0.85f, 0))
