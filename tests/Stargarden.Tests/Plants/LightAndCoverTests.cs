@@ -88,7 +88,7 @@ public class LightAndCoverTests
 
         Zombie[] zombies = [arena.SpawnDummy(0, lantern.Position.X + 1), arena.SpawnDummy(1, lantern.Position.X), arena.SpawnDummy(0, lantern.Position.X + 3)];
         lantern.Die();
-        Assert.Equal([625, 625, 0], zombies.Select(zombie => zombie.maxHP - zombie.currentHP));
+        Assert.Equal([625, 625, 0], zombies.Select(zombie => zombie.Lost()));
     }
 
     [Theory]
@@ -109,7 +109,7 @@ public class LightAndCoverTests
             arena.Run(1);
         }
 
-        Assert.Equal((isCovered ? 0 : 40, order), (plant.maxHP - plant.currentHP, umbrella.GetMaxSrSortingOrder()));
+        Assert.Equal((isCovered ? 0 : 40, order), (plant.Lost(), umbrella.GetMaxSrSortingOrder()));
     }
 
     [Fact]

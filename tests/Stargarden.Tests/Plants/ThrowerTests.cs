@@ -13,7 +13,7 @@ public class ThrowerTests
         var thrower = arena.Plant(type, 3);
         var (near, far) = (arena.SpawnDummy(x: thrower.Position.X + 0.6f), arena.SpawnDummy(x: 6));
         arena.Run(2.8f);
-        Assert.InRange(near.maxHP - near.currentHP, attack, 2 * attack);
+        Assert.InRange(near.Lost(), attack, 2 * attack);
         Assert.Equal(far.maxHP, far.currentHP);
     }
 

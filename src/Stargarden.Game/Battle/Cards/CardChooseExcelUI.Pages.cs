@@ -80,11 +80,11 @@ public sealed partial class CardChooseExcelUI
             var unlocks = page.Unlocks(AdventureManager.Instance).Lengthen(page.Cards.Count);
             foreach (var (index, template) in page.Cards.Index())
             {
-                if ((unlocks[index] || (index == 0 && page.HasStarter) || IsLent(page, index)) && PlantConf.Find(template.Type) is { } plant)
+                if (unlocks[index] || (index == 0 && page.HasStarter) || IsLent(page, index))
                 {
                     var card = template.Create(node);
                     card.Node.LocalPosition = SlotPlace(index);
-                    card.PointerEntered += () => (title.Text, description.Text) = (plant.Title, plant.Description);
+                    card.PointerEntered += () => (title.Text, description.Text) = (template.Plant.Title, template.Plant.Description);
                     offered.Add(card);
                 }
             }
