@@ -1,0 +1,34 @@
+namespace Stargarden.Game;
+
+/// <summary>A bowling nut that fires all the way, whether or not there is anything to hit.</summary>
+public abstract class ShootingNutBowling : NutBowling
+{
+    protected const int ShotAttackValue = 40;
+    protected const float shootSpeedValue = 5;
+
+    private const float shootTime = 0.5f;
+    private const float FirstShotSeconds = 0.1f;
+
+    private Countdown shootTimer = new(shootTime, jitter: 0.1f);
+
+    protected Vector2 ShootPoint => Part("shoot-point").Position;
+
+    public override void InitPlant(Cell cell)
+    {
+        base.InitPlant(cell);
+        shootTimer.Left = FirstShotSeconds;
+    }
+
+    protected abstract void Shoot();
+
+    protected override void EnableAwakeUpdate()
+    {
+        base.EnableAwakeUpdate();
+        if (!IsPooled && shootTimer.Tick())
+        {
+            Shoot();
+            anim.SetTrigger("Shoot");
+            AudioManager.Instance.PlayShootSfx();
+        }
+    }
+}
