@@ -13,8 +13,6 @@ public static partial class Campaign
 
     public static IReadOnlyList<Level> Challenge { get; } = [];
 
-    public static IReadOnlyList<Level> MiniGames { get; } = [];
-
     public static IReadOnlyList<Level> Notes { get; } = [];
 
     public static IReadOnlyList<Level> TimePasses { get; } = [];

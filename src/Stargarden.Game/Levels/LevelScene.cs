@@ -10,7 +10,7 @@ public static class LevelScene
         Camera.Node.Position = LVManager.BattleCamera;
         var scenery = new Scenery(level);
         LVManager.Build(level, scenery.Entrance);
-        new Node("CellManager").Add(new CellManager(level));
+        var cells = new Node("CellManager").Add(new CellManager(level));
         new Node("ToolManager").Add<ToolManager>();
         new Node("SpecialEffectManager").Add<SpecialEffectManager>();
         BulletManager.Build(level);
@@ -22,6 +22,11 @@ public static class LevelScene
         LevelTipManager.Build();
         RewardManager.Build(level);
         PauseMenuUIManager.Build();
+        if (level.IsBowling)
+        {
+            scenery.DrawRedLine(cells);
+        }
+
         if (level.FogColumns > 0)
         {
             new Node("MistManager").Add(new MistManager(level.FogColumns));

@@ -96,12 +96,22 @@ public static partial class PlantConf
         PerishUrsaMajorShroom.Template,
 
         // Bowling nuts
+        CancerNutBowling.Template,
+        BoomNutBowling.Template,
+        SagittariusNutBowling.Template,
+        AquariusNutBowling.Template,
+        VirgoNutBowling.Template,
+        ScorpioNutBowling.Template,
     ];
 
     private static readonly Dictionary<PlantType, PlantTemplate> ByType = Declared.ToDictionary(template => template.Type);
 
     /// <summary>In the order of <see cref="PlantType"/>.</summary>
     public static IReadOnlyList<PlantTemplate> All { get; } = [.. Declared.OrderBy(template => template.Type)];
+
+    /// <summary>The kinds that the match-three board deals.</summary>
+    public static IReadOnlyList<PlantType> matchThreePlantList { get; } =
+        [PlantType.平方射手, PlantType.寒冰仙后, PlantType.小熊菇, PlantType.盾牌高坚, PlantType.白羊桃, PlantType.圆规菇];
 
     public static PlantTemplate? Find(PlantType type) => ByType.GetValueOrDefault(type);
 }

@@ -18,7 +18,7 @@ public sealed class Bot(Driver driver)
         }
     }
 
-    private static bool IsReachable(Card card) => Graphic.TopAt(card.Position)?.Node.FindInParents<Card>() == card;
+    internal static bool IsReachable(Card card) => Graphic.TopAt(card.Position)?.Node.FindInParents<Card>() == card;
 
     private void Act()
     {
@@ -35,7 +35,7 @@ public sealed class Bot(Driver driver)
         {
             driver.Click(reward);
         }
-        else if (!IsIdle)
+        else if (!IsIdle && !new MiniGamePlayer(driver).TryAct())
         {
             PlantNext();
         }

@@ -3,6 +3,9 @@ namespace Stargarden.Game;
 /// <summary>A level's painted board with its twinkles and glints, the house's trigger and the roof's ridge.</summary>
 public sealed class Scenery
 {
+    /// <summary>For what is drawn on the board itself, within the backdrop's layer.</summary>
+    public const int MarkOrder = 1000;
+
     private const float HouseLeft = -12;
     private const float HouseRight = -9.3f;
     private const float BoardHeight = 14;
@@ -40,6 +43,14 @@ public sealed class Scenery
 
     /// <summary>The turf still to be rolled out in this level, if any.</summary>
     public RollTurf? Turf { get; }
+
+    /// <summary>Marks the right edge of the columns in which bowling nuts may be put.</summary>
+    public void DrawRedLine(CellManager cells)
+    {
+        var first = cells.GetCellByPoint(HandManager.BowlingColumns, cells.line / 2)!;
+        var line = Board.AddRig("boards/red-line", Motion.Of(Clip.Loop(2.4f).Shimmer("glow", 0.4f)), MarkOrder, SortingLayers.Backdrop);
+        line.Position = first.position.Plus(-CellManager.ColumnPitch / 2, 0);
+    }
 
     private static Clip Ambience(Art art) => art.Parts.Index().Aggregate(Clip.Loop(7), (clip, part) => part.Item.Name switch
     {

@@ -11,12 +11,16 @@ public sealed class CardPicture
 
     private readonly (Image Image, Sprite Sprite)[] layers;
 
-    public CardPicture(Node parent, PlantTemplate plant)
+    public CardPicture(Node parent, PlantTemplate plant) : this(parent, plant.Prototype.plantQualityType, plant.Portrait, plant.Cost)
+    {
+    }
+
+    public CardPicture(Node parent, PlantQualityType quality, Sprite portrait, int cost)
     {
         Node = parent.AddChild("card face");
-        var frame = Art.Sprite("ui/card-frames", Frames[(int)plant.Prototype.plantQualityType]);
-        layers = [(Node.AddPicture(frame, 0, 0, Width, Height), frame), (Node.AddPicture(plant.Portrait, 0, 12, 72, 74), plant.Portrait)];
-        Cost = Node.AddLabel($"{plant.Cost}", 0, -41, 20);
+        var frame = Art.Sprite("ui/card-frames", Frames[(int)quality]);
+        layers = [(Node.AddPicture(frame, 0, 0, Width, Height), frame), (Node.AddPicture(portrait, 0, 12, 72, 74), portrait)];
+        Cost = Node.AddLabel($"{cost}", 0, -41, 20);
     }
 
     public Node Node { get; }

@@ -29,8 +29,17 @@ public sealed class CardUIManager : Manager<CardUIManager>
             conveyCardListUI = canvas.AddChild("conveyor").Add(new ConveyCardListUI(level.CardSlots, cards, level.ConveyorSeconds));
         }
 
+        if (level.Special == LevelSpecialType.星石三消)
+        {
+            specialCardListUI = canvas.AddChild("special cards").Add<SpecialCardListUI>();
+        }
+        else if (level.Special == LevelSpecialType.老虎机)
+        {
+            SlotMachineUI.Build(canvas);
+        }
+
         seedRainCardList = level.CardType == LevelCardType.种子雨游戏 ? cards : [];
-        counter = new(cardListUI?.Node ?? AddCounterPlate(canvas), level.Starlight);
+        counter = new(cardListUI?.Node ?? specialCardListUI?.Node ?? AddCounterPlate(canvas), level.Starlight);
         var x = CardRack.Left + (cardListUI?.Width ?? conveyCardListUI?.Width ?? StarlightCounter.Width + 10) + ToolPitch / 2 + 6;
         tools =
         [
@@ -45,6 +54,8 @@ public sealed class CardUIManager : Manager<CardUIManager>
     public CardChooseExcelUI? cardChooseExcelUI { get; }
 
     public ConveyCardListUI? conveyCardListUI { get; }
+
+    public SpecialCardListUI? specialCardListUI { get; }
 
     public IReadOnlyList<CardTemplate> seedRainCardList { get; }
 
@@ -115,13 +126,13 @@ public sealed class CardUIManager : Manager<CardUIManager>
         _ => null,
     };
 
-    /// <summary>Without a seed bank, the counter shows only in the levels that have another use for starlight.</summary>
+    /// <summary>Without cards to pay for, the counter shows only beside the slot machine.</summary>
     private Node AddCounterPlate(Node canvas)
     {
         const float width = StarlightCounter.Width + 10;
         var plate = canvas.AddChild("counter", CardRack.Left, CardRack.Y);
         plate.AddPanel(width / 2, 0, width, CardRack.Height);
-        plate.Active = level.Special is LevelSpecialType.老虎机 or LevelSpecialType.星石三消;
+        plate.Active = level.Special == LevelSpecialType.老虎机;
         return plate;
     }
 

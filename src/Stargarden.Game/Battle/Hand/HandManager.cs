@@ -5,7 +5,6 @@ public sealed partial class HandManager : Manager<HandManager>
 {
     private const float Reach = 1.2f;
     private const float MarkerUnits = 100;
-    private const int MarkerOrder = 1000;
 
     private readonly CarriedPlant carried = new();
     private readonly List<Node> transparentSquareList = [];
@@ -86,7 +85,7 @@ public sealed partial class HandManager : Manager<HandManager>
         foreach (var cell in CellManager.Instance.cellList)
         {
             var marker = Node.AddChild("marker", cell.position.X, cell.position.Y).Scaled(1 / MarkerUnits);
-            marker.Add(new Image(size.X, size.Y) { Box = glow, BlocksPointer = false, Layer = SortingLayers.Backdrop, Order = MarkerOrder });
+            marker.Add(new Image(size.X, size.Y) { Box = glow, BlocksPointer = false, Layer = SortingLayers.Backdrop, Order = Scenery.MarkOrder });
             marker.Active = false;
             transparentSquareList.Add(marker);
         }

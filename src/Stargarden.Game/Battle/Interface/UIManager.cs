@@ -97,6 +97,7 @@ public sealed class UIManager : Manager<UIManager>
             CardUIManager.Instance.EnableProp();
         }
 
+        CardUIManager.Instance.specialCardListUI?.ShowCardList();
         PlantManager.Instance.EnablePlantList();
     }
 

@@ -22,7 +22,7 @@ public static partial class GameConf
     /// <summary>In the order of <see cref="SlotMachineCardType"/>.</summary>
     public static IReadOnlyList<SlotMachineCard> slotMachineCardList { get; } =
     [
-        new(SlotMachineCardType.星光, () => Ui.Icon("star"), PayStarlight),
+        new(SlotMachineCardType.星光, () => Art.Sprite("ui/big-starlight", "body"), PayStarlight),
         new(SlotMachineCardType.星币, () => Art.Sprite("ui/star-coin", "body"), point => SunManager.Instance.CreateStarCoin(point, SlotMachineCoins)),
         PlantSymbol(SlotMachineCardType.巨蟹坚果卡片, PlantType.巨蟹坚果),
         PlantSymbol(SlotMachineCardType.蛇夫卷心菜卡片, PlantType.蛇夫卷心菜),

@@ -97,7 +97,7 @@ public sealed partial class PlantManager
         triples.ForEach(triple => SunManager.Instance.CreateMediumStarLight(triple[1].Position));
         foreach (var plant in triples.SelectMany(triple => triple).Distinct())
         {
-            GameConf.jeweledMatchEffect.Play(plant.Position);
+            GameConf.blueFourStarEffect.Play(plant.Position);
             plant.DieWithoutDeathLanguage();
         }
 

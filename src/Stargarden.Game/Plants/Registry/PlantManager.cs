@@ -71,7 +71,14 @@ public sealed partial class PlantManager : Manager<PlantManager>
 
     public void DisablePlantList() => plants.ForEach(plant => plant.TranslationToDisable());
 
-    public void EnablePlantList() => plants.ForEach(plant => plant.TranslationToEnable());
+    public void EnablePlantList()
+    {
+        plants.ForEach(plant => plant.TranslationToEnable());
+        if (IsJeweledLevel)
+        {
+            InitJeweledPlant();
+        }
+    }
 
     public void Pause() => plants.ForEach(plant => plant.TranslationToPause());
 
@@ -131,7 +138,7 @@ public sealed partial class PlantManager : Manager<PlantManager>
     /// <summary>Stands every resting plant where it belongs. The match-three board places its plants itself.</summary>
     private void UpdatePotPlantPos()
     {
-        if (LVManager.Instance.levelSpecailType == LevelSpecialType.星石三消)
+        if (IsJeweledLevel)
         {
             return;
         }

@@ -5,7 +5,7 @@ public sealed class BoomNutBowling : NutBowling
 {
     private const int StarsPerKill = 3;
 
-    public static readonly PlantTemplate Template = new("boom-nut-bowling", () => new BoomNutBowling { defaultAttackValue = 1800 })
+    public static readonly PlantTemplate Template = new("boom-nut-bowling", () => new BoomNutBowling { defaultAttackValue = BlastDamage })
     {
         Cost = 150,
         Motion = Motions.Idle(Roll.Shimmer("sparks", 0.4f, cycles: 4).Pulse("ball", 0.05f, cycles: 3)),
