@@ -1,16 +1,24 @@
+using System.Collections.Concurrent;
+
 namespace Stargarden.Workbench;
 
 /// <summary>The bot plays levels without a window. Losing is no fault; getting stuck and throwing are.</summary>
 internal static class PlayCommand
 {
-    public const string Usage = "LEVEL|all [--seed N] [--difficulty N] [--idle]";
+    public const string Usage = "LEVEL|MODE|all[,...] [--seed N] [--difficulty N] [--idle]";
+
+    private const int MostThreads = 5;
 
     public static int Run(Arguments arguments)
     {
-        var levels = arguments[0] == "all" ? Campaign.All : [Career.Find(arguments[0]) ?? throw new UsageException($"There is no level {arguments[0]}.")];
+        var levels = arguments[0].Split(',').SelectMany(Named).ToList();
         var (seed, difficulty) = (arguments.Whole("seed", 1), arguments.Whole("difficulty", 1));
         var faults = 0;
-        foreach (var (line, isFault) in levels.AsParallel().AsOrdered().Select(level => Play(level, seed, difficulty, arguments.Has("idle"))))
+
+        // Levels differ much in length, so they are handed out one at a time.
+        var queue = Partitioner.Create(levels, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered()
+            .WithDegreeOfParallelism(Math.Min(MostThreads, Environment.ProcessorCount)).WithMergeOptions(ParallelMergeOptions.NotBuffered);
+        foreach (var (line, isFault) in queue.Select(level => Play(level, seed, difficulty, arguments.Has("idle"))))
         {
             Console.WriteLine(line);
             faults += isFault ? 1 : 0;
@@ -18,6 +26,12 @@ internal static class PlayCommand
 
         return faults;
     }
+
+    /// <summary>One level, such as notes-3, or a mode, such as notes.</summary>
+    private static List<Level> Named(string name) =>
+        Career.Find(name) is { } one ? [one]
+        : Campaign.All.Where(level => name == "all" || level.Id.StartsWith($"{name}-")).ToList() is { Count: > 0 } many ? many
+        : throw new UsageException($"There is no level {name}.");
 
     private static (string Line, bool IsFault) Play(Level level, int seed, int difficulty, bool idle)
     {

@@ -3,7 +3,11 @@ namespace Stargarden.Harness;
 /// <summary>Plays a level as a person does: it looks at the game, and changes it by pointer and keys alone.</summary>
 public sealed class Bot(Driver driver)
 {
-    private const float ThinkSeconds = 0.4f;
+    private const float ThinkSeconds = 0.6f;
+
+    private static readonly Vector2 BesideTheChooser = new(5, 0);
+
+    private readonly Hands hands = new(driver);
 
     /// <summary>Gets through the opening and picks up a reward, but plants nothing.</summary>
     public bool IsIdle { get; init; }
@@ -17,8 +21,6 @@ public sealed class Bot(Driver driver)
             driver.Run(Math.Clamp(end - Time.RealNow, World.StepSeconds, ThinkSeconds));
         }
     }
-
-    internal static bool IsReachable(Card card) => Graphic.TopAt(card.Position)?.Node.FindInParents<Card>() == card;
 
     private void Act()
     {
@@ -37,17 +39,17 @@ public sealed class Bot(Driver driver)
         }
         else if (!IsIdle && !new MiniGamePlayer(driver).TryAct())
         {
-            PlantNext();
+            Tend();
         }
     }
 
     private void GetThroughOpening()
     {
-        if (driver.All<DialogSystem>().Count > 0)
+        if (CardUIManager.Instance.cardChooseExcelUI is not { IsOpen: true } chooser)
         {
-            driver.Click(Camera.Node.Position);
+            driver.Click(Camera.Node.Position + BesideTheChooser);
         }
-        else if (driver.All<CardChooseExcelUI>() is [var chooser] && driver.ReachableButtons().Contains(chooser.rockTogetherButton))
+        else if (driver.ReachableButtons().Contains(chooser.rockTogetherButton))
         {
             ChooseCards(chooser);
         }
@@ -56,20 +58,28 @@ public sealed class Bot(Driver driver)
     private void ChooseCards(CardChooseExcelUI chooser)
     {
         driver.Run(ThinkSeconds);
-        var offered = driver.All<Card>().FindAll(card => !card.isInCardTrough && card.canBeChoose && IsReachable(card));
-        Roles.InOrderOfChoice(offered).ForEach(driver.Click);
+        var owned = chooser.Node.FindAllInChildren<Card>(includeInactive: true).FindAll(card => card.canBeChoose && !card.isInCardTrough);
+        foreach (var card in Deck.Choose(owned, LVManager.Instance.Level.CardSlots))
+        {
+            driver.Click(CardChooseExcelUI.PageName(card.cardQualityType));
+            driver.Click(card);
+            driver.Run(Card.moveDuration);
+        }
+
         driver.Run(ThinkSeconds);
         driver.Click(chooser.rockTogetherButton);
         driver.Run(1);
     }
 
-    private void PlantNext()
+    private void Tend()
     {
-        var cards = CardUIManager.Instance.Node.FindAllInChildren<Card>().FindAll(card => card.cardState is CardState.可种植状态 or CardState.星光不足状态 && IsReachable(card));
-        if (new Planner(cards).NextMove() is { card.cardState: CardState.可种植状态 } move)
+        if (LVManager.Instance.Level.SpendsStarlight && Hands.IsReady(CardUIManager.Instance.prop3UI))
         {
-            driver.Click(move.card);
-            driver.Click(move.cell.position);
+            hands.GrindStarlight();
+        }
+        else
+        {
+            new Planner().NextMove()?.Make(hands);
         }
     }
 }

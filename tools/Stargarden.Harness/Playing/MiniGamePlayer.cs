@@ -48,7 +48,7 @@ internal sealed class MiniGamePlayer(Driver driver)
     /// <summary>Bowls at the foremost zombie that no nut is on its way to.</summary>
     private void Bowl()
     {
-        var cards = driver.All<Card>().FindAll(Bot.IsReachable);
+        var cards = driver.All<Card>().FindAll(Hands.CanReach);
         var range = cards.Count >= LVManager.Instance.Level.CardSlots - 1 ? BulletManager.maxRightDis : BowlingRange;
         var target = ZombieManager.Instance
             .GetZombieList(zombie => zombie.Position.X < range && zombie.currentCell.Column > 0 && !IsAimedAt(zombie))

@@ -55,6 +55,9 @@ public sealed partial class CardChooseExcelUI
 
     protected override bool IsPassive => true;
 
+    /// <summary>The caption of the tab that shows the cards of a colour.</summary>
+    public static string PageName(PlantQualityType colour) => Pages[(int)colour].Name;
+
     internal static CardChooseExcelUI Build(Node canvas, CardListUI bank)
     {
         var node = canvas.AddChild("chooser", CardRack.Left + Width / 2, HiddenY);

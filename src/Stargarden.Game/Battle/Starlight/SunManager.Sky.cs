@@ -21,9 +21,7 @@ public sealed partial class SunManager
     public void StartProduce()
     {
         var level = LVManager.Instance;
-        var spendsStarlight = level.levelCardType is LevelCardType.选卡游戏 or LevelCardType.锁定卡片游戏 or LevelCardType.斗转星移游戏
-            || level.levelSpecailType == LevelSpecialType.老虎机;
-        isStartProduceStarLight = spendsStarlight && !level.IsDay;
+        isStartProduceStarLight = level.Level.SpendsStarlight && !level.IsDay;
         if (level.levelCardType == LevelCardType.种子雨游戏)
         {
             isStartProduceCard = true;
