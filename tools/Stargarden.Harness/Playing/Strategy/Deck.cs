@@ -10,7 +10,7 @@ internal static class Deck
     {
         var left = owned.Where(SuitsBoard).OrderByDescending(card => card.Traits().Power).ThenBy(card => card.Price()).ToList();
         List<Card> deck = [];
-        foreach (var need in Needs().Concat(Enumerable.Repeat(IsMainstay, slots)))
+        foreach (var need in Needs().Concat(Enumerable.Repeat<Predicate<Card>>(IsMainstay, slots)))
         {
             if (deck.Count < slots && left.Find(need) is { } card)
             {
