@@ -5,13 +5,13 @@ public static partial class Campaign
 {
     private static Level Night(string name) => new() { Name = name, Starlight = 100 };
 
-    private static Level Day(string name) => new() { Name = name, IsDay = true, Starlight = 250 };
+    private static Level Day(string name) => new() { Name = name, IsDay = true, Starlight = 350 };
 
-    private static Level Pool(string name) => new() { Name = name, Map = levelMapType.六路泳池, IsDay = true, Starlight = 300 };
+    private static Level Pool(string name) => new() { Name = name, Map = levelMapType.六路泳池, IsDay = true, Starlight = 400 };
 
     private static Level Fog(string name, int columns) => new() { Name = name, Map = levelMapType.六路泳池, FogColumns = columns, Starlight = 200 };
 
-    private static Level Roof(string name) => new() { Name = name, Map = levelMapType.五路屋顶, IsDay = true, Starlight = 300 };
+    private static Level Roof(string name) => new() { Name = name, Map = levelMapType.五路屋顶, IsDay = true, Starlight = 450 };
 
     private static Level OnConveyor(this Level level, float seconds, params PlantType[] cards) =>
         level with { CardType = LevelCardType.传送带游戏, ConveyorSeconds = seconds, Cards = cards };

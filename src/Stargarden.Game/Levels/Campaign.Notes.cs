@@ -15,7 +15,7 @@ public static partial class Campaign
             .Against([普通僵尸, 路障僵尸, 平方射手僵尸, 水瓶葵僵尸, 巨蟹坚果僵尸, 狮子花僵尸, 双子樱桃僵尸], after: 25,
                 [1, 1, 2, 3, 4, 5, 14], [7, 8, 10, 11, 13, 27], [12, 14, 16, 18, 43]),
 
-        (Day("没有影子的天") with { Starlight = 350, Note = Story.Apocalypse[2] })
+        (Day("没有影子的天") with { Starlight = 400, Note = Story.Apocalypse[2] })
             .Against([普通僵尸, 路障僵尸, 撑杆跳僵尸, 蓝杆僵尸, 橄榄球僵尸, 冲锋撑杆僵尸, 冲锋寻星者僵尸], after: 32,
                 [1, 1, 2, 2, 3, 4, 5, 13], [6, 8, 9, 11, 13, 27], [12, 14, 16, 18, 44]),
 
@@ -39,7 +39,7 @@ public static partial class Campaign
             .Against([普通僵尸, 路障僵尸, 雪人僵尸, 湮滅僵尸, 湮滅车僵尸, 驰灭车僵尸, 重甲湮滅车僵尸], after: 25,
                 [1, 1, 2, 3, 4, 5, 14], [7, 8, 10, 12, 14, 29], [13, 15, 17, 20, 48]),
 
-        (Roof("退到屋顶") with { Starlight = 500, Note = Story.Apocalypse[8] })
+        (Roof("退到屋顶") with { Starlight = 550, Note = Story.Apocalypse[8] })
             .Against([普通僵尸, 路障僵尸, 铁桶僵尸, 扶梯僵尸, 投石车僵尸, 冲锋橄榄球僵尸, 巨人教授僵尸], after: 32,
                 [1, 1, 2, 2, 3, 4, 5, 13], [6, 8, 10, 11, 25], [11, 13, 15, 32], [14, 17, 20, 50]),
 

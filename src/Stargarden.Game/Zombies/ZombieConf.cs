@@ -57,8 +57,9 @@ public static partial class ZombieConf
     /// <summary>A time-passes level draws its one hard kind from here.</summary>
     public static IReadOnlyList<ZombieTemplate> eliteZombieList { get; } = [.. allZombieList.Where(kind => kind.Prototype.spawnWeight >= EliteWeight)];
 
-    /// <summary>A time-passes level draws its three middling kinds from here.</summary>
-    public static IReadOnlyList<ZombieTemplate> trainZombieList { get; } = [.. allZombieList.Where(kind => kind.Prototype.spawnWeight is > 1 and < EliteWeight)];
+    /// <summary>A time-passes level draws its three middling kinds from here. No balloons: a random hand seldom holds an answer.</summary>
+    public static IReadOnlyList<ZombieTemplate> trainZombieList { get; } =
+        [.. allZombieList.Where(kind => kind.Prototype is { spawnWeight: > 1 and < EliteWeight } and not BalloonZombie)];
 
     public static ZombieTemplate? Find(ZombieType type) => ByType.GetValueOrDefault(type);
 

@@ -63,7 +63,7 @@ internal static class Almanac
 
     private static readonly Dictionary<PlantType, Traits> Known = new()
     {
-        [牧夫菇] = new(Role.Producer, 0.9f),
+        [牧夫菇] = new(Role.Producer, 0.75f),
         [双子水瓶葵] = new(Role.Producer, 2),
         [月灵水瓶] = new(Role.Producer, 4.5f),
 
@@ -92,7 +92,7 @@ internal static class Almanac
         [天鹰西瓜] = new(Role.Attacker, 50, Knack.Lobs),
         [狮子花] = new(Role.Attacker, 15, Knack.Melee),
         [战斧金牛] = new(Role.Attacker, 70, Knack.Melee),
-        [小犬地刺] = new(Role.Attacker, 8, Knack.Melee | Knack.Punctures),
+        [小犬地刺] = new(Role.Attacker, 2, Knack.Melee | Knack.Punctures),
         [舰莲双鱼] = new(Role.Attacker, 35, Knack.Lobs),
 
         [天秤树桩] = new(Role.Igniter),

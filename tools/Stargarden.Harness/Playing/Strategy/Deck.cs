@@ -10,7 +10,7 @@ internal static class Deck
     {
         var left = owned.Where(SuitsBoard).OrderByDescending(card => card.Traits().Power).ThenBy(card => card.Price()).ToList();
         List<Card> deck = [];
-        foreach (var need in Needs().Concat(Enumerable.Repeat<Predicate<Card>>(IsMainstay, slots)))
+        foreach (var need in Needs(ownsWind: left.Exists(card => Is(card, Role.Wind))).Concat(Enumerable.Repeat<Predicate<Card>>(IsMainstay, slots)))
         {
             if (deck.Count < slots && left.Find(need) is { } card)
             {
@@ -22,7 +22,7 @@ internal static class Deck
         return deck;
     }
 
-    private static IEnumerable<Predicate<Card>> Needs()
+    private static IEnumerable<Predicate<Card>> Needs(bool ownsWind)
     {
         var level = LVManager.Instance.Level;
         (bool Holds, Predicate<Card> Fits)[] needs =
@@ -31,7 +31,8 @@ internal static class Deck
             (level.Map != levelMapType.五路草地, card => Is(card, Role.Base)),
             (true, card => IsMainstay(card) && card.Price() <= Cheap),
             (level.Mode == LevelModeType.挑战模式, card => card.plantType == RewardConf.RarePlants[level.Number / Progress.ShardsPerCard]),
-            (Preview.HasBalloons, card => Is(card, Role.Wind) || card.plantType == PlantType.摩羯仙人),
+            (Preview.HasBalloons, card => Is(card, Role.Wind)),
+            (Preview.HasBalloons && !ownsWind, card => card.Traits().Has(Knack.AntiAir)),
             (true, card => IsMainstay(card) && card.cardQualityType != PlantQualityType.稀有植物),
             (Preview.HasCars, card => card.Traits().Has(Knack.Punctures)),
             (Preview.HasDiggers, card => card.Traits().Has(Knack.Backward)),

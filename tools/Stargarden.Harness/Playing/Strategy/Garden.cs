@@ -32,7 +32,7 @@ internal sealed record Garden(List<Post> Posts, List<Foe> Foes)
 {
     private const float HouseX = -8;
     private const float BiteDistance = 1;
-    private const float BitesPerSecond = 200;
+    private const float BitesPerSecond = 110;
     private const float LeastSeconds = 2;
     private const float LeastSpeed = 0.25f;
     private const float ChillFactor = 1.5f;

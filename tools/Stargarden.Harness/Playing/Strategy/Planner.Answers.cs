@@ -83,9 +83,14 @@ internal sealed partial class Planner
         Ready(traits => traits.Has(Knack.Backward)),
         garden.Foes.Where(foe => foe.Zombie.isUnderGround && !garden.Covers(foe.Row, Knack.Backward)).Select(foe => foe.Row)).MinBy(planting => planting.Price);
 
-    /// <summary>A plant with the knack, in the zombie's row and on the house's side of it.</summary>
-    private Planting? Before(Foe foe, Knack knack) =>
-        InRows(Ready(traits => traits.Has(knack)), [foe.Row]).Where(planting => planting.Cell.position.X < foe.X).MinBy(planting => planting.Price);
+    /// <summary>A plant with the knack, in the zombie's row and on the house's side of it; in a full row, in place of a producer.</summary>
+    private Planting? Before(Foe foe, Knack knack)
+    {
+        var offered = Ready(traits => traits.Has(knack)).ToList();
+        var swaps = garden.With(Role.Producer).Where(post => post.Cell.Row == foe.Row && knack == Knack.AntiAir)
+            .SelectMany(post => offered.Select(card => Sites.Instead(card, post.Plant)));
+        return InRows(offered, [foe.Row]).Concat(swaps.OfType<Planting>()).Where(planting => planting.Cell.position.X < foe.X).MinBy(planting => planting.Price);
+    }
 
     private Planting? Anywhere(Card card) => CellManager.Instance.cellList.Select(cell => sites.At(card, cell)).OfType<Planting>().MinBy(planting => planting.Price);
 

@@ -83,7 +83,7 @@ internal sealed class Sites(Garden garden, Card? footing)
         (Role.Igniter or Role.Lamp, Role.Attacker) => old.Traits().Has(Knack.ShortRange),
         (Role.Attacker, Role.Producer) => HasStarlightToSpare,
         (Role.Attacker or Role.Igniter, Role.Other) => true,
-        (Role.Wall, Role.Wall) => old.currentHP < old.maxHP / 4,
+        (Role.Wall, Role.Wall) => old.currentHP < old.maxHP / 4 && garden.With(Role.Attacker).Any(post => post.Cell.Row == old.Cell.Row && post.X < old.Position.X),
         _ => false,
     };
 }
