@@ -21,6 +21,13 @@ public sealed record Motion
             .Concat(Cues.Where(cue => cue.Clip is not null).Select(cue => (cue.Name, cue.Clip!)))
             .Concat(Overlays.SelectMany(overlay => overlay.Clips).Select(over => ($"overlay {over.Label}", over.Clip)));
 
+    /// <summary>The triggers that always play a clip once and leave the animator as it was, for displays.</summary>
+    public IEnumerable<string> Gestures => Cues.GroupBy(cue => cue.Name)
+        .Where(cues => cues.Last() is { Clip.Loops: false, Edge: null, Mode: null, When: null, IsFinal: false })
+        .Select(cues => cues.Key)
+        .Concat(Overlays.SelectMany(overlay => overlay.Gestures))
+        .Distinct();
+
     internal ImmutableArray<(Clip Clip, Func<Animator, bool>? When)> Rests { get; private init; } = [];
 
     internal ImmutableArray<Cue> Cues { get; private init; } = [];

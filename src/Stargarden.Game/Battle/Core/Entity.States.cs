@@ -13,14 +13,15 @@ public enum AbnormalState
 // One abnormal state holds at a time. An interrupted state keeps its time, and resumes it if it is entered again.
 public abstract partial class Entity
 {
-    protected const float ColdAfterFreezeSeconds = 16;
+    public const float ColdAfterFreezeSeconds = 16;
+    public const float BurnSeconds = 10;
+    public const float ShockSeconds = 10;
+    public const float PoisonShare = 0.05f;
+    public const int LeastPoison = 5;
+    public const int MostPoison = 300;
+
     private const float FreezeByColdSeconds = 4;
-    private const float BurnSeconds = 10;
-    private const float ShockSeconds = 10;
     private const float PoisonTickSeconds = 1;
-    private const float PoisonShare = 0.05f;
-    private const int LeastPoison = 5;
-    private const int MostPoison = 300;
     private const int BurnThreshold = 100;
 
     private static readonly Color[] StateTints = [Color.White, new(0, 1, 0), new(0.5f, 0.6f, 1), new(0.5f, 0.6f, 1), new(0.6f, 0.3f, 0.9f), new(1, 0.5f, 0.2f)];
@@ -44,7 +45,9 @@ public abstract partial class Entity
     protected virtual bool IsDefaultImmuneCold => false;
 
     /// <summary>The colour that the sprites have when nothing passing tints them.</summary>
-    protected Color StateTint => StateTints[(int)abnormalState];
+    protected Color StateTint => TintOf(abnormalState);
+
+    public static Color TintOf(AbnormalState state) => StateTints[(int)state];
 
     public bool IsImmuneAbnormality() => IsDefaultImmuneAbnormality || isGetImmuneAbnormal;
 

@@ -1,33 +1,32 @@
 namespace Stargarden.Game;
 
-/// <summary>Volumes, full screen and the ways out of a level. The main menu has one too, where it stops nothing.</summary>
+/// <summary>Volumes, full screen, the handbook and the ways out of a level. The main menu has one too, where it stops nothing.</summary>
 public sealed class PauseMenuUIManager : Manager<PauseMenuUIManager>
 {
     private readonly Node pauseMenuPanel;
     private readonly UI_VolumeSlider bgmVolume;
     private readonly UI_VolumeSlider sfxVolume;
     private readonly Toggle fullScreenToggle;
+    private bool isMenuOpen;
 
     private PauseMenuUIManager(Node canvas)
     {
         var isInLevel = LVManager.InstanceOrNull is not null;
-        var panel = pauseMenuPanel = canvas.AddDialog(isInLevel ? "暂停" : "设置", 780, isInLevel ? 800 : 690);
-        var top = isInLevel ? 210 : 155;
+        var panel = pauseMenuPanel = canvas.AddDialog(isInLevel ? "暂停" : "设置", 780, isInLevel ? 860 : 750);
+        var top = isInLevel ? 240 : 185;
         bgmVolume = UI_VolumeSlider.Add(panel, "音乐", AudioGroup.Bgm, top);
         sfxVolume = UI_VolumeSlider.Add(panel, "音效", AudioGroup.Sfx, top - 90);
         fullScreenToggle = panel.AddToggle("全屏", -40, top - 180);
+        panel.AddButton("查看图鉴", 0, top - 350, 630).Clicked += OnOpenHandbook;
         if (isInLevel)
         {
-            panel.AddButton("重新开始", -165, -180).Clicked += () => Leave(Scenes.ActiveName);
-            panel.AddButton("主菜单", 165, -180).Clicked += () => Leave(BuildOrder.MainMenu);
+            panel.AddButton("重新开始", -165, -215).Clicked += () => Leave(Scenes.ActiveName);
+            panel.AddButton("主菜单", 165, -215).Clicked += () => Leave(BuildOrder.MainMenu);
         }
 
-        panel.AddMainButton(isInLevel ? "继续游戏" : "返回", 0, isInLevel ? -300 : -245, 630).Clicked += () => OpenPauseMenu(false);
+        panel.AddMainButton(isInLevel ? "继续游戏" : "返回", 0, isInLevel ? -335 : -280, 630).Clicked += () => OpenPauseMenu(false);
         panel.Active = false;
     }
-
-    /// <summary>The game is paused, but the handbook stands in the panel's place.</summary>
-    public bool IsCovered => UIManager.InstanceOrNull is { isPause: true } && !pauseMenuPanel.Active;
 
     public static void Build()
     {
@@ -37,16 +36,17 @@ public sealed class PauseMenuUIManager : Manager<PauseMenuUIManager>
 
     public void OpenPauseMenu(bool isOpen)
     {
-        pauseMenuPanel.Active = isOpen;
-        if (isOpen)
+        // Coming back from the handbook, the toggle keeps what the player has chosen but not yet applied.
+        if (isOpen && !isMenuOpen)
         {
             fullScreenToggle.IsOn = App.Window?.IsFullScreen ?? false;
         }
-        else if (App.Window is { } window)
+        else if (!isOpen && App.Window is { } window)
         {
             window.IsFullScreen = fullScreenToggle.IsOn;
         }
 
+        pauseMenuPanel.Active = isMenuOpen = isOpen;
         if (UIManager.InstanceOrNull is not { } battle)
         {
             return;
@@ -71,6 +71,13 @@ public sealed class PauseMenuUIManager : Manager<PauseMenuUIManager>
     {
         bgmVolume.SetVolume();
         sfxVolume.SetVolume();
+    }
+
+    private void OnOpenHandbook()
+    {
+        pauseMenuPanel.Active = false;
+        HandbookUIManager.OpenHandBook();
+        AudioManager.Instance.PlayUIClickSfx();
     }
 
     private void Leave(string scene)

@@ -124,7 +124,7 @@ public sealed class UIManager : Manager<UIManager>
 
     protected override void OnUpdate()
     {
-        if ((Input.WentDown(Key.Escape) || Input.WentDown(Key.Space)) && !PauseMenuUIManager.Instance.IsCovered
+        if ((Input.WentDown(Key.Escape) || Input.WentDown(Key.Space)) && !HandbookUIManager.IsOpen
             && (isPause || menuButton.Node.Active || LVManager.Instance.isInGame))
         {
             PauseMenuUIManager.Instance.OpenPauseMenu(!isPause);

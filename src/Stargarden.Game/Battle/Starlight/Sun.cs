@@ -12,13 +12,18 @@ public enum SunType
 /// <summary>A starlight pickup. After <see cref="InitSun"/>, the caller makes it jump or fall.</summary>
 public sealed class Sun(SunType sunType) : Pickup
 {
-    private const int LeastMoonlight = 15;
-    private const int MostMoonlight = 100;
+    public const int LeastMoonlight = 15;
+    public const int MostMoonlight = 100;
+
     private const int MoonlightStep = 5;
 
     public int sunPoint { get; private set; }
 
-    protected override Template SourceTemplate => sunType switch
+    protected override Template SourceTemplate => TemplateOf(sunType);
+
+    protected override Vector2 CounterPosition => CardUIManager.Instance.CalcSunPointTextPosition();
+
+    public static Template<Sun> TemplateOf(SunType type) => type switch
     {
         SunType.中型星光 => GameConf.mediumStarLight,
         SunType.大型星光 => GameConf.bigStarLight,
@@ -27,18 +32,18 @@ public sealed class Sun(SunType sunType) : Pickup
         _ => GameConf.miniStarLight,
     };
 
-    protected override Vector2 CounterPosition => CardUIManager.Instance.CalcSunPointTextPosition();
+    /// <summary>For every type but moonlight, whose worth is drawn anew each time.</summary>
+    public static int WorthOf(SunType type) => type switch
+    {
+        SunType.中型星光 => 25,
+        SunType.大型星光 => 50,
+        SunType.小型星光 => 15,
+        _ => 5,
+    };
 
     public void InitSun()
     {
-        sunPoint = sunType switch
-        {
-            SunType.中型星光 => 25,
-            SunType.大型星光 => 50,
-            SunType.小型星光 => 15,
-            SunType.月光 => Rng.Range(LeastMoonlight, MostMoonlight + MoonlightStep) / MoonlightStep * MoonlightStep,
-            _ => 5,
-        };
+        sunPoint = sunType == SunType.月光 ? Rng.Range(LeastMoonlight, MostMoonlight + MoonlightStep) / MoonlightStep * MoonlightStep : WorthOf(sunType);
         Begin();
     }
 

@@ -1,0 +1,33 @@
+namespace Stargarden.Game;
+
+/// <summary>One thing that the handbook introduces.</summary>
+public sealed record HandbookEntry(string Title, Sprite Portrait, string Description, string Flavor)
+{
+    /// <summary>The colour of the portrait, for those drawn in white.</summary>
+    public Color Tint { get; init; } = Color.White;
+
+    public IReadOnlyList<Figure> Figures { get; init; } = [];
+
+    /// <summary>Puts the living thing into a <see cref="Showcase"/>.</summary>
+    public required Action<Showcase> Display { get; init; }
+}
+
+/// <summary>A named value beneath an entry's title.</summary>
+public readonly record struct Figure(string Name, string Value)
+{
+    public static Figure Number(string name, int value) => new(name, $"{value}");
+
+    public static Figure Seconds(string name, float value) => new(name, FormattableString.Invariant($"{value:0.#} 秒"));
+}
+
+public sealed record HandbookGroup(string Title, IReadOnlyList<HandbookEntry> Entries);
+
+/// <summary>A button of the home page, and the page behind it.</summary>
+/// <param name="Cover">The entry that stands on the button.</param>
+/// <param name="HasTabs">Each group has a sheet of its own; otherwise all share one.</param>
+public sealed record HandbookCategory(string Title, string Tagline, HandbookEntry Cover, IReadOnlyList<HandbookGroup> Groups, bool HasTabs = true)
+{
+    public static IReadOnlyList<HandbookCategory> All { get; } = [PlantHandbook.Category, ZombieHandbook.Category, BulletHandbook.Category, OtherHandbook.Category];
+
+    public IEnumerable<HandbookEntry> Entries => Groups.SelectMany(group => group.Entries);
+}

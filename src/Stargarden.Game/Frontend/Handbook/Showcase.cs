@@ -1,0 +1,83 @@
+namespace Stargarden.Game;
+
+/// <summary>
+/// A window in which one thing moves, on real time and without its clips' events. It holds rigs and pictures only,
+/// never a plant, zombie or bullet, so nothing in it can touch a battle.
+/// </summary>
+public sealed class Showcase
+{
+    private const float ActorGroundY = -0.58f;
+    private const float GroundHeight = 46;
+    private const float Margin = 14;
+    private const float LargestActorScale = 1.9f;
+    private const float LargestThingScale = 2.8f;
+
+    private static readonly BoxStyle Sky = new(Color.Hex(0x2b2670), Color.Hex(0x6458b8), Radius: 18);
+    private static readonly BoxStyle Lawn = new(Color.Hex(0x3c8f86), Color.Hex(0x286a70), Radius: 18);
+    private static readonly Motion Hover = Motion.Of(Clip.Loop(2.6f).Bob("thing", 8).Swing("thing", 3, phase: 0.2f));
+
+    private readonly Node window;
+    private readonly Vector2 size;
+    private Node shown;
+
+    public Showcase(Node parent, float x, float y, float width, float height)
+    {
+        size = new(width, height);
+        window = parent.AddBox(Sky, x, y, width, height).Node;
+        shown = window.AddChild("display");
+    }
+
+    public void Show(HandbookEntry entry)
+    {
+        shown.Destroy();
+        shown = window.AddChild("display");
+        entry.Display(this);
+    }
+
+    /// <summary>Stands a rig on a strip of lawn, as large as the window allows.</summary>
+    /// <param name="rigScale">How much larger than its drawing the rig is made.</param>
+    /// <param name="groundY">Where its feet are, in world units.</param>
+    public Animator Stand(string artFile, Func<Node, Animator> addRig, float rigScale = 1, float groundY = ActorGroundY)
+    {
+        var ground = GroundHeight - Margin - size.Y / 2;
+        var box = Art.Load(artFile).ViewBox;
+        var extent = new Vector2(box.Size.X, -box.Min.Y - groundY * Art.UnitsPerWorldUnit) * rigScale;
+        var scale = Math.Min(LargestActorScale, FitOf(extent, new(size.X - Margin, size.Y / 2 - ground - Margin)));
+        shown.AddBox(Lawn, 0, (GroundHeight - size.Y) / 2, size.X, GroundHeight);
+        var stage = shown.AddStage(0, ground, scale);
+        stage.AddShadow(0, 1.1f);
+
+        var place = stage.AddChild("place", 0, -groundY);
+        var animator = addRig(place).AsDisplay();
+        var whole = animator.Node.FindChild(Art.Whole)?.LocalPosition.X ?? 0;
+        place.LocalPosition -= new Vector2(whole + box.Centre.X * rigScale / Art.UnitsPerWorldUnit / 2, 0);
+        return animator;
+    }
+
+    /// <summary>Lets a rig hang in the middle of the window.</summary>
+    public void Float(string artFile, Func<Node, Animator> addRig)
+    {
+        var box = Art.Load(artFile).ViewBox;
+        var stage = AddHovering().AddStage(0, 0, Math.Min(LargestThingScale, FitOf(box.Size, size * 0.85f)));
+        addRig(stage.AddChild("place", -box.Centre.X / Art.UnitsPerWorldUnit, box.Centre.Y / Art.UnitsPerWorldUnit)).AsDisplay();
+    }
+
+    /// <summary>The same for a thing that has no clips of its own.</summary>
+    public void Float(Sprite picture)
+    {
+        shown.AddStage(0, 0, size.Y / 270).AddHalo();
+        AddHovering().AddPicture(picture, 0, 0, size.X * 0.6f, size.Y * 0.6f);
+    }
+
+    /// <summary>The scale at which a drawing of this size fills that much of the canvas.</summary>
+    private static float FitOf(Vector2 drawing, Vector2 room) =>
+        Math.Min(room.X / drawing.X, room.Y / drawing.Y) * Art.UnitsPerWorldUnit / Canvas.UnitsPerWorldUnit;
+
+    private Node AddHovering()
+    {
+        var holder = shown.AddChild("hover");
+        var thing = holder.AddChild("thing");
+        holder.Add(new Animator(Hover)).AsDisplay();
+        return thing;
+    }
+}
