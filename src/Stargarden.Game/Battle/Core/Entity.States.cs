@@ -14,7 +14,7 @@ public enum AbnormalState
 public abstract partial class Entity
 {
     public const float ColdAfterFreezeSeconds = 16;
-    public const float BurnSeconds = 10;
+    public const float BurnStateSeconds = 10;
     public const float ShockSeconds = 10;
     public const float PoisonShare = 0.05f;
     public const int LeastPoison = 5;
@@ -109,7 +109,7 @@ public abstract partial class Entity
         if (burnValue >= BurnThreshold)
         {
             burnValue = 0;
-            TranslationToBurnState(BurnSeconds);
+            TranslationToBurnState(BurnStateSeconds);
         }
     }
 

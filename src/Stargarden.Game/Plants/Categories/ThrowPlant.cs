@@ -6,7 +6,7 @@ public abstract class ThrowPlant : AttackPlant
     /// <summary>The part that shows a thrower's usual load.</summary>
     protected const string PlainLoad = "held";
 
-    private const float throwCdSeconds = 2.8f;
+    public const float throwCdSeconds = 2.8f;
     private const float throwTime = 2;
 
     private bool canThrow = true;

@@ -38,7 +38,7 @@ internal static class OtherHandbook
             $"被雷电击中后带电 {Entity.ShockSeconds} 秒。这期间再被雷电击中，电荷就会跳到一个同伴身上。",
             "好东西要和朋友分享，它是被迫这么想的。"),
         State(AbnormalState.烧伤状态, Particles.Flame, Particles.Fire,
-            $"连续受到火焰伤害会被烧伤 {Entity.BurnSeconds} 秒，这期间受到的火焰伤害提高四分之一。寒冰伤害会让积攒的热量散尽。",
+            $"连续受到火焰伤害会被烧伤 {Entity.BurnStateSeconds} 秒，这期间受到的火焰伤害提高四分之一。寒冰伤害会让积攒的热量散尽。",
             "它梦见有人在烤红薯，而且离得很近。"),
     ];
 

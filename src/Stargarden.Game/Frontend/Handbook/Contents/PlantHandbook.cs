@@ -51,7 +51,7 @@ internal static class PlantHandbook
     private static float? IntervalOf(Plant plant) => plant switch
     {
         ShootPlant shooter => shooter.shooterCdSeconds,
-        ThrowPlant thrower => thrower.throwCdSeconds,
+        ThrowPlant => ThrowPlant.throwCdSeconds,
         CloseCombatPlant fighter => fighter.closeAttackCd,
         ProducePlant producer => producer.produceDuration,
         _ => null,
