@@ -24,6 +24,9 @@ public sealed partial record Level
     /// <summary>The file in content/dialogue that opens the level, if any.</summary>
     public string? Dialogue { get; init; }
 
+    /// <summary>The picture story comes before the dialogue of the adventure's first level.</summary>
+    public bool OpensWithStory => this is { Mode: LevelModeType.冒险模式, Number: 1 };
+
     /// <summary>The battle's music; by default the board's own.</summary>
     public int levelBgmNum
     {

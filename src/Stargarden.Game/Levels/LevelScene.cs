@@ -39,7 +39,11 @@ public static class LevelScene
 
         if (level.Dialogue is { } dialogue)
         {
-            DialogSystem.Build(dialogue);
+            var dialogSystem = DialogSystem.Build(dialogue);
+            if (level.OpensWithStory)
+            {
+                BackgroundStory.Build(dialogSystem, scenery.Board);
+            }
         }
     }
 }

@@ -17,7 +17,7 @@ public sealed class DialogSystem(string[] textList, Label textLabel, Animator an
 
     public bool textFinished { get; private set; }
 
-    public static void Build(string dialogue)
+    public static Node Build(string dialogue)
     {
         var canvas = Canvas.Create("DialogSystem", SortingLayers.UI, 20);
         canvas.AddVeil(0.35f);
@@ -28,6 +28,7 @@ public sealed class DialogSystem(string[] textList, Label textLabel, Animator an
         prompt.Color = Theme.MutedText;
         var lines = Content.ReadText($"dialogue/{dialogue}.txt").TrimEnd('\n').Split('\n');
         canvas.Add(new DialogSystem(lines, panel.AddParagraph("", 0, 80, 1100, 38), keeper, prompt.Node));
+        return canvas;
     }
 
     protected override void OnFirstFrame() => StartRoutine(TypeLine());

@@ -64,19 +64,10 @@ public sealed class StartSceneController : Component
 
     private void AddActors()
     {
-        AddPlant(Sunflower.Template, -770, -270);
-        AddPlant(SquareShooter.Template, -595, -345);
-        AddPlant(CancerNut.Template, -385, -280);
-        var walker = Node.AddStage(690, -320, ActorScale);
-        walker.AddShadow(-0.55f, 1.1f);
-        BasicZombie.Template.AddRigTo(walker).AsDisplay();
-    }
-
-    private void AddPlant(PlantTemplate plant, float x, float y)
-    {
-        var stage = Node.AddStage(x, y, ActorScale);
-        stage.AddShadow(-0.55f, plant.ShadowWidth);
-        plant.AddRigTo(stage).AsDisplay().Speed = Rng.Looks.Range(0.85f, 1.15f);
+        Node.AddActor(Sunflower.Template, -770, -270, ActorScale);
+        Node.AddActor(SquareShooter.Template, -595, -345, ActorScale);
+        Node.AddActor(CancerNut.Template, -385, -280, ActorScale);
+        Node.AddActor(BasicZombie.Template, 690, -320, ActorScale);
     }
 
     private Node AddWayIn()

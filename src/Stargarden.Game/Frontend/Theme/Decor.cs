@@ -8,7 +8,7 @@ public static class Decor
     private static readonly BoxStyle Paper = new(Color.Hex(0xfff6dc), Color.Hex(0xecd6a4), Radius: 14, Color.Hex(0xb98a45), BorderWidth: 4);
     private static readonly Motion TurningRing = Motion.Of(Clip.Loop(90).Spin("ring", -360));
 
-    /// <summary>A screen-filling picture whose parts named twinkle-N do so, each at its own pace, and whose mobile swings.</summary>
+    /// <summary>A picture whose parts named twinkle-N do so, each at its own pace, whose meteor-N flicker and whose mobile swings.</summary>
     public static void AddBackdrop(this Node screen, string file)
     {
         var art = Art.Load(file);
@@ -16,6 +16,11 @@ public static class Decor
         for (var i = 1; art.Has($"twinkle-{i}"); i++)
         {
             clip = clip.Shimmer($"twinkle-{i}", 0.2f, phase: i * 0.37f, cycles: 3 + i % 3);
+        }
+
+        for (var i = 1; art.Has($"meteor-{i}"); i++)
+        {
+            clip = clip.Pulse($"meteor-{i}", 0.05f, phase: i * 0.37f, cycles: 9 + i).Bob($"meteor-{i}", 0.04f, phase: i * 0.21f, cycles: 4);
         }
 
         screen.AddDisplay(file, Motion.Of(clip), 0, 0);
@@ -26,6 +31,13 @@ public static class Decor
     /// <summary>A rig that moves at any game speed and fires no events.</summary>
     public static Animator AddDisplay(this Node parent, string file, Motion motion, float x, float y, float scale = 1) =>
         parent.AddStage(x, y, scale).AddRig(file, motion).Get<Animator>().AsDisplay();
+
+    /// <summary>A plant on its shadow, idling at a pace of its own.</summary>
+    public static void AddActor(this Node parent, PlantTemplate plant, float x, float y, float scale) =>
+        parent.AddActor(plant.AddRigTo, plant.ShadowWidth, x, y, scale);
+
+    public static void AddActor(this Node parent, ZombieTemplate zombie, float x, float y, float scale) =>
+        parent.AddActor(zombie.AddRigTo, zombie.ShadowWidth, x, y, scale);
 
     public static Animator AsDisplay(this Animator animator)
     {
@@ -65,5 +77,12 @@ public static class Decor
         paper.AddRule(0, height / 2 - 110, width - 120).Color = Paper.Border;
         paper.AddParagraph(text, 0, height / 2 - 134, width - 120, 34).Color = Theme.Indigo;
         return paper;
+    }
+
+    private static void AddActor(this Node parent, Func<Node, Animator> addRig, float shadowWidth, float x, float y, float scale)
+    {
+        var stage = parent.AddStage(x, y, scale);
+        stage.AddShadow(-0.55f, shadowWidth);
+        addRig(stage).AsDisplay().Speed = Rng.Looks.Range(0.85f, 1.15f);
     }
 }
