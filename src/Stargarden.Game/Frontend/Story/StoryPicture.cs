@@ -15,7 +15,7 @@ public sealed record StoryPicture(string File, string Caption, Action<Node> AddA
         new("story/stargazing", "山顶的天文台里，枭老每晚都要把星星数上一遍。", scene => scene.AddDisplay("ui/keeper", DialogSystem.Keeper, -102, -36, 0.4f)),
         new("story/starfall", "直到那一夜，星座像熟透的种子，一颗颗落进了园子。", _ => { }),
         new("story/sprouting", "它们在泥土里发了芽，长成了会发光的植物。", AddSeedlings),
-        new("story/sleepwalkers", "星光引来了梦游的僵尸。守望人，今夜就拜托你了！", AddFoes),
+        new("story/sleepwalkers", "星光引来了梦游的僵尸。园丁，今夜就拜托你了！", AddFoes),
     ];
 
     public Node AddTo(Node parent, float x, float y)
