@@ -15,12 +15,12 @@ public static partial class Campaign
             Waves = new()
             {
                 Kinds = [普通僵尸, 普通僵尸, 路障僵尸, 铁桶僵尸, 寻星者僵尸],
-                Budgets = [3, 4, 5, 6, 8, 14, 8, 9, 10, 12, 13, 24], BigWaves = [5, 11], FirstWaveSeconds = 6,
+                Budgets = [4, 5, 6, 8, 10, 18, 11, 12, 14, 16, 18, 32], BigWaves = [5, 11], FirstWaveSeconds = 6,
             },
         },
         new()
         {
-            Name = "星光老虎机", MenuArt = "ui/slot-machine", Dialogue = "mini-slot-machine", levelBgmNum = Music.MiniGame,
+            Name = "星光老虎机", MenuArt = "ui/mini-slots", Dialogue = "mini-slot-machine", levelBgmNum = Music.MiniGame,
             CardType = LevelCardType.非卡片游戏, Special = LevelSpecialType.老虎机, Starlight = 750, SkyDropSeconds = 2,
             Waves = new() { Kinds = [普通僵尸, 普通僵尸, 路障僵尸], Budgets = [1, 1, 1, 1, 2, 2, 2, 3, 3, 3, 4, 4, 4, 7], BigWaves = [13], FirstWaveSeconds = 45 },
         },
@@ -40,14 +40,14 @@ public static partial class Campaign
             CardType = LevelCardType.非卡片游戏, Special = LevelSpecialType.星石三消, Starlight = 0,
             Waves = new()
             {
-                Kinds = [普通僵尸, 普通僵尸, 路障僵尸, 路障僵尸, 铁桶僵尸, 寻星者僵尸, 橄榄球僵尸],
-                Budgets = [2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 28], BigWaves = [17], FirstWaveSeconds = 15,
+                Kinds = [普通僵尸, 普通僵尸, 路障僵尸, 路障僵尸, 铁桶僵尸, 铁栅门僵尸, 寻星者僵尸, 橄榄球僵尸],
+                Budgets = [3, 5, 7, 10, 13, 16, 19, 22, 25, 28, 31, 34, 37, 40, 43, 46, 49, 70], BigWaves = [17], FirstWaveSeconds = 15,
             },
         },
         new()
         {
             Name = "小僵尸大麻烦", MenuArt = "zombies/junior-zombie", IsDay = true, levelBgmNum = Music.MiniGame,
-            CardType = LevelCardType.传送带游戏, Special = LevelSpecialType.小僵尸大麻烦, ConveyorSeconds = 6,
+            CardType = LevelCardType.传送带游戏, Special = LevelSpecialType.小僵尸大麻烦, ConveyorSeconds = 7,
             Cards = [平方射手, 平方射手, 双发仙王, 寒冰仙后, 白羊桃, 巨蟹坚果, 双子樱桃],
             Waves = new()
             {
@@ -69,7 +69,7 @@ public static partial class Campaign
         new()
         {
             Name = "隐形食脑者", MenuArt = "ui/mini-unseen", Dialogue = "mini-unseen", levelBgmNum = Music.Fog,
-            CardType = LevelCardType.传送带游戏, Special = LevelSpecialType.隐形食脑者, ConveyorSeconds = 6,
+            CardType = LevelCardType.传送带游戏, Special = LevelSpecialType.隐形食脑者, ConveyorSeconds = 7,
             Cards = [平方射手, 平方射手, 双发仙王, 寒冰仙后, 寒冰仙后, 大熊菇, 巨蟹坚果, 金牛窝瓜],
             Waves = new()
             {

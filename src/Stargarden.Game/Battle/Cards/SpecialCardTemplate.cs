@@ -27,14 +27,14 @@ public sealed record SpecialCardTemplate(SpecialCardType specialCardType, int ne
 
 public static partial class CardConf
 {
-    /// <summary>The hundred matches of a level pay about 3000 starlight: enough for every upgrade, or for many repairs.</summary>
+    /// <summary>The hundred matches of a level pay about 3500 starlight: enough for three upgrades and a few repairs.</summary>
     public static IReadOnlyList<SpecialCardTemplate> specialCard_1List { get; } =
     [
         new(SpecialCardType.刷新植物, 100),
         new(SpecialCardType.填补坑洞, 150),
-        new(SpecialCardType.神射手, 500, (PlantType.平方射手, PlantType.神射手)),
-        new(SpecialCardType.璀璨白羊, 600, (PlantType.白羊桃, PlantType.璀璨白羊)),
-        new(SpecialCardType.大熊菇, 250, (PlantType.小熊菇, PlantType.大熊菇)),
-        new(SpecialCardType.暗黑星梨, 700, (PlantType.寒冰仙后, PlantType.暗黑星梨雪)),
+        new(SpecialCardType.神射手, 750, (PlantType.平方射手, PlantType.神射手)),
+        new(SpecialCardType.璀璨白羊, 1500, (PlantType.白羊桃, PlantType.璀璨白羊)),
+        new(SpecialCardType.大熊菇, 400, (PlantType.小熊菇, PlantType.大熊菇)),
+        new(SpecialCardType.暗黑星梨, 1000, (PlantType.寒冰仙后, PlantType.暗黑星梨雪)),
     ];
 }

@@ -13,7 +13,7 @@ public sealed class SlotMachineUI : Component
     private static readonly Vector2 rewardPos = new(-3.6f, 3);
 
     private static readonly Motion Motion = Motion.Of(Flash(Clip.Loop(2.4f), cycles: 1)).OnTrigger("Spin", Flash(Clip.Once(SpinSeconds), cycles: 6)
-        .Rotate("lever", (0, 0), (0.14f, -95), (0.55f, 6), (0.7f, 0))
+        .Stretch("lever", (0, 1, 1), (0.14f, 1.1f, -0.7f), (0.55f, 1, 1.08f), (0.7f, 1, 1))
         .Call<SlotMachineUI>(SpinSeconds, machine => machine.EndSlot()));
 
     private readonly Animator anim;
