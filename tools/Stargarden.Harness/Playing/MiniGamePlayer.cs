@@ -26,26 +26,9 @@ internal sealed class MiniGamePlayer(Driver driver)
         }
         else
         {
-            return level.Special == LevelSpecialType.老虎机 && (TryOpenBox() || TryPullLever());
+            return level.Special == LevelSpecialType.老虎机 && TryPullLever();
         }
 
-        return true;
-    }
-
-    /// <summary>A box may hold anything, so it goes at the back of the emptiest row.</summary>
-    private bool TryOpenBox()
-    {
-        var box = driver.All<Card>().Find(card => card.cardQualityType == PlantQualityType.随机植物 && Bot.IsReachable(card));
-        var cell = CellManager.Instance.cellList
-            .Where(cell => box is not null && HandManager.Instance.CanGrowPlantInCell(box.Prototype(), cell) && Graphic.TopAt(cell.position) is null)
-            .MinBy(cell => PlantManager.Instance.plantList.Count(plant => plant.lineNum == cell.Row && plant is AttackPlant));
-        if (box is null || cell is null)
-        {
-            return false;
-        }
-
-        driver.Click(box);
-        driver.Click(cell.position);
         return true;
     }
 
