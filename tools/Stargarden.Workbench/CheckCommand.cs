@@ -53,12 +53,11 @@ internal static class CheckCommand
             .. Undeclared(PlantConf.All.Select(kind => kind.Type)),
             .. Undeclared(ZombieConf.All.Select(kind => kind.Type)),
             .. Undeclared(BulletConf.All.Select(kind => kind.Type)),
-            .. Exhibit.All.Select(exhibit => Try(exhibit.Name, () =>
-            {
-                // Binding a rig's clips finds the parts that they name and the rig lacks.
-                exhibit.AddRigTo(new Node(exhibit.Name));
-                Array.ForEach(exhibit.Texts, RequireReadable);
-            })).OfType<string>(),
+
+            // Binding a rig's clips finds the parts that they name and the rig lacks.
+            .. Exhibit.All.Select(exhibit => Try(exhibit.Name, () => exhibit.AddRigTo(new Node(exhibit.Name)))).OfType<string>(),
+            .. HandbookCategory.All.SelectMany(category => category.Entries)
+                .Select(entry => Try(entry.Title, () => Array.ForEach([entry.Title, entry.Description, entry.Flavor], RequireReadable))).OfType<string>(),
         ];
     }
 

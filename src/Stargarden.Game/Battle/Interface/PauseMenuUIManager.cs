@@ -12,19 +12,19 @@ public sealed class PauseMenuUIManager : Manager<PauseMenuUIManager>
     private PauseMenuUIManager(Node canvas)
     {
         var isInLevel = LVManager.InstanceOrNull is not null;
-        var panel = pauseMenuPanel = canvas.AddDialog(isInLevel ? "暂停" : "设置", 780, isInLevel ? 860 : 750);
-        var top = isInLevel ? 240 : 185;
+        var panel = pauseMenuPanel = canvas.AddDialog(isInLevel ? "暂停" : "设置", 780, isInLevel ? 820 : 710);
+        var top = isInLevel ? 220 : 165;
         bgmVolume = UI_VolumeSlider.Add(panel, "音乐", AudioGroup.Bgm, top);
         sfxVolume = UI_VolumeSlider.Add(panel, "音效", AudioGroup.Sfx, top - 90);
         fullScreenToggle = panel.AddToggle("全屏", -40, top - 180);
-        panel.AddButton("查看图鉴", 0, top - 350, 630).Clicked += OnOpenHandbook;
+        panel.AddButton("查看图鉴", 0, top - 305, 630).Clicked += OnOpenHandbook;
         if (isInLevel)
         {
-            panel.AddButton("重新开始", -165, -215).Clicked += () => Leave(Scenes.ActiveName);
-            panel.AddButton("主菜单", 165, -215).Clicked += () => Leave(BuildOrder.MainMenu);
+            panel.AddButton("重新开始", -165, -190).Clicked += () => Leave(Scenes.ActiveName);
+            panel.AddButton("主菜单", 165, -190).Clicked += () => Leave(BuildOrder.MainMenu);
         }
 
-        panel.AddMainButton(isInLevel ? "继续游戏" : "返回", 0, isInLevel ? -335 : -280, 630).Clicked += () => OpenPauseMenu(false);
+        panel.AddMainButton(isInLevel ? "继续游戏" : "返回", 0, isInLevel ? -310 : -255, 630).Clicked += () => OpenPauseMenu(false);
         panel.Active = false;
     }
 

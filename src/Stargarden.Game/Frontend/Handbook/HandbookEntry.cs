@@ -6,6 +6,9 @@ public sealed record HandbookEntry(string Title, Sprite Portrait, string Descrip
     /// <summary>The colour of the portrait, for those drawn in white.</summary>
     public Color Tint { get; init; } = Color.White;
 
+    /// <summary>The share of its tile that the portrait fills.</summary>
+    public float PortraitScale { get; init; } = 1;
+
     public IReadOnlyList<Figure> Figures { get; init; } = [];
 
     /// <summary>Puts the living thing into a <see cref="Showcase"/>.</summary>

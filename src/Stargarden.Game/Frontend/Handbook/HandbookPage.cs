@@ -16,8 +16,8 @@ internal sealed class HandbookPage
     private const int MostCaptionedColumns = 6;
     private const int SectionColumns = 10;
 
-    private static readonly BoxStyle Tile = new(Color.Hex(0x5a52b8), Color.Hex(0x37308a), Radius: 14);
-    private static readonly BoxStyle ChosenTile = new(Color.Hex(0x8379e0), Color.Hex(0x4f46b4), Radius: 14, Theme.PaleGold, BorderWidth: 5);
+    private static readonly BoxStyle Tile = new(Color.Hex(0x8f9be0), Color.Hex(0x5d62b8), Radius: 14);
+    private static readonly BoxStyle ChosenTile = new(Color.Hex(0xc3cbf7), Color.Hex(0x8388d8), Radius: 14, Theme.PaleGold, BorderWidth: 5);
 
     private readonly Node page;
     private readonly HandbookIntroduction introduction;
@@ -110,13 +110,14 @@ internal sealed class HandbookPage
         var pitch = new Vector2(1, shape) * ListWidth / columns;
         var size = pitch - new Vector2(TileGap);
         var captionHeight = columns <= MostCaptionedColumns ? size.Y * 0.2f : 0;
+        var room = size * 0.88f - new Vector2(0, captionHeight);
         var grid = sheet.AddChild(group.Title, ListX - (ListWidth - pitch.X) / 2, top - pitch.Y / 2);
         grid.Add(new Grid(pitch, columns));
         foreach (var entry in group.Entries)
         {
             var button = grid.AddBlankButton(entry.Title, 0, 0, size.X, size.Y, Tile);
             var face = button.Face!;
-            face.AddPicture(entry.Portrait, 0, captionHeight * 0.4f, size.X * 0.84f, size.Y * 0.86f - captionHeight).Color = entry.Tint;
+            face.AddPicture(entry.Portrait, 0, captionHeight * 0.4f, room.X * entry.PortraitScale, room.Y * entry.PortraitScale).Color = entry.Tint;
             if (captionHeight > 0)
             {
                 face.AddLabel(entry.Title, 0, captionHeight * 0.6f - size.Y / 2, Math.Min(28, (size.X - TileGap) / LineBreaker.Measure(entry.Title)));

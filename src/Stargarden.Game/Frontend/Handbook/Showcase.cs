@@ -12,7 +12,7 @@ public sealed class Showcase
     private const float LargestActorScale = 1.9f;
     private const float LargestThingScale = 2.8f;
 
-    private static readonly BoxStyle Sky = new(Color.Hex(0x2b2670), Color.Hex(0x6458b8), Radius: 18);
+    private static readonly BoxStyle Sky = new(Color.Hex(0x3f3c96), Color.Hex(0x8f9be0), Radius: 18);
     private static readonly BoxStyle Lawn = new(Color.Hex(0x3c8f86), Color.Hex(0x286a70), Radius: 18);
     private static readonly Motion Hover = Motion.Of(Clip.Loop(2.6f).Bob("thing", 8).Swing("thing", 3, phase: 0.2f));
 

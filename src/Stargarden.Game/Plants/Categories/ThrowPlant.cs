@@ -3,10 +3,11 @@ namespace Stargarden.Game;
 /// <summary>A thrower: it finds a target and sets a trigger, the clip's event lobs the load, and the throw starts the cooldown.</summary>
 public abstract class ThrowPlant : AttackPlant
 {
+    public const float throwCdSeconds = 2.8f;
+
     /// <summary>The part that shows a thrower's usual load.</summary>
     protected const string PlainLoad = "held";
 
-    public const float throwCdSeconds = 2.8f;
     private const float throwTime = 2;
 
     private bool canThrow = true;

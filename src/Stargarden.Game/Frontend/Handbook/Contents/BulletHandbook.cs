@@ -21,6 +21,9 @@ internal static class BulletHandbook
 
     private static HandbookEntry EntryOf(IBulletTemplate kind) => new(kind.Title, kind.Portrait, kind.Description, kind.Flavor)
     {
+        // Faint tails and glows reach beyond the outline by which a picture is fitted.
+        PortraitScale = 0.62f,
+
         // Any other bullet is as strong as whoever fires it.
         Figures = kind.Prototype is StarBullet or ZombieStarBullet or ElectricShockBullet ? [Figure.Number("标准伤害", kind.Prototype.DefaultAttackValue)] : [],
         Display = showcase => showcase.Float(kind.ArtFile, parent => parent.AddRig(kind.ArtFile, kind.Motion).Get<Animator>()),

@@ -48,6 +48,7 @@ internal static class OtherHandbook
         var artFile = $"ui/{template.Name}";
         return new($"{type}", Art.Sprite(artFile), description, flavor)
         {
+            PortraitScale = type switch { SunType.迷你星光 => 0.45f, SunType.小型星光 => 0.62f, SunType.中型星光 => 0.8f, _ => 1 },
             Figures = [type == SunType.月光 ? new("价值", $"{Sun.LeastMoonlight}～{Sun.MostMoonlight}") : Figure.Number("价值", Sun.WorthOf(type))],
 
             // A pickup does nothing until it is initialised.
