@@ -9,7 +9,8 @@ public sealed class Showcase
     private const float ActorGroundY = -0.58f;
     private const float GroundHeight = 46;
     private const float Margin = 14;
-    private const float LargestActorScale = 1.9f;
+    private const float Headroom = 34;
+    private const float LargestActorScale = 1.65f;
     private const float LargestThingScale = 2.8f;
 
     private static readonly BoxStyle Sky = new(Color.Hex(0x3f3c96), Color.Hex(0x8f9be0), Radius: 18);
@@ -42,15 +43,19 @@ public sealed class Showcase
         var ground = GroundHeight - Margin - size.Y / 2;
         var box = Art.Load(artFile).ViewBox;
         var extent = new Vector2(box.Size.X, -box.Min.Y - groundY * Art.UnitsPerWorldUnit) * rigScale;
-        var scale = Math.Min(LargestActorScale, FitOf(extent, new(size.X - Margin, size.Y / 2 - ground - Margin)));
+        var scale = Math.Min(LargestActorScale, FitOf(extent, new(size.X - Margin, size.Y / 2 - ground - Headroom)));
         shown.AddBox(Lawn, 0, (GroundHeight - size.Y) / 2, size.X, GroundHeight);
-        var stage = shown.AddStage(0, ground, scale);
+
+        // Its feet stay in the middle unless it would reach out of the window.
+        var zoom = rigScale * scale * Canvas.UnitsPerWorldUnit / Art.UnitsPerWorldUnit;
+        var reach = (size.X - Margin) / 2;
+        var x = Math.Max(-reach - box.Min.X * zoom, Math.Min(0, reach - box.Max.X * zoom));
+        var stage = shown.AddStage(x, ground, scale);
         stage.AddShadow(0, 1.1f);
 
-        var place = stage.AddChild("place", 0, -groundY);
+        var place = stage.AddChild("place");
         var animator = addRig(place).AsDisplay();
-        var whole = animator.Node.FindChild(Art.Whole)?.LocalPosition.X ?? 0;
-        place.LocalPosition -= new Vector2(whole + box.Centre.X * rigScale / Art.UnitsPerWorldUnit / 2, 0);
+        place.At(-animator.Node.FindChild(Art.Whole)?.LocalPosition.X ?? 0, -groundY);
         return animator;
     }
 

@@ -84,7 +84,7 @@ internal static class OtherHandbook
             sufferer.Speed = state switch { AbnormalState.冻结状态 => 0, AbnormalState.寒冷状态 => 0.5f, _ => 1 };
 
             var place = sufferer.Node.Parent!;
-            var signs = Particles.Rising(sign, color, float.PositiveInfinity) with { Rate = 5, Area = new(1.5f, 1) };
+            var signs = Particles.Rising(sign, color, float.PositiveInfinity) with { Rate = 7, Area = new(2.2f, 1.2f), Size = (0.7f, 1.1f) };
             place.AddChild("signs", -0.25f, 0.2f).Add(new ParticleEmitter(signs) { PlaysOnActivate = true, Unscaled = true });
             if (state == AbnormalState.冻结状态)
             {

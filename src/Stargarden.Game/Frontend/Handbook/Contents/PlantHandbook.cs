@@ -19,18 +19,19 @@ internal static class PlantHandbook
 
     private static HandbookEntry EntryOf(PlantTemplate kind) => new(kind.Title, kind.Portrait, kind.Description, kind.Flavor)
     {
-        Figures = [.. FiguresOf(kind)],
+        // Bowling nuts come free and knock zombies over by rules of their own.
+        Figures = kind.Prototype.IsBowling ? [] : [.. FiguresOf(kind)],
         Display = showcase =>
         {
             var animator = showcase.Stand(kind.ArtFile, kind.AddRigTo);
-            animator.Node.Add(new Showreel(animator));
+            animator.Node.Parent!.Add(new Showreel(animator));
         },
     };
 
     private static IEnumerable<Figure> FiguresOf(PlantTemplate kind)
     {
         var plant = kind.Prototype;
-        if (CardConf.Find(kind.Type) is not null && !plant.IsBowling)
+        if (CardConf.Find(kind.Type) is not null)
         {
             yield return Figure.Number("星光", kind.Cost);
             yield return Figure.Seconds("冷却", kind.Cooldown);
