@@ -89,10 +89,10 @@ internal static class Almanac
         [蛇夫卷心菜] = new(Role.Attacker, 15, Knack.Lobs),
         [时钟玉米] = new(Role.Attacker, 13, Knack.Lobs),
         [蝎虎投菇] = new(Role.Attacker, 15, Knack.Lobs),
-        [天鹰西瓜] = new(Role.Attacker, 50, Knack.Lobs),
+        [天鹰西瓜] = new(Role.Attacker, 45, Knack.Lobs),
         [狮子花] = new(Role.Attacker, 15, Knack.Melee),
         [战斧金牛] = new(Role.Attacker, 70, Knack.Melee),
-        [小犬地刺] = new(Role.Attacker, 2, Knack.Melee | Knack.Punctures),
+        [小犬地刺] = new(Role.Other, Knacks: Knack.Melee | Knack.Punctures),
         [舰莲双鱼] = new(Role.Attacker, 35, Knack.Lobs),
 
         [天秤树桩] = new(Role.Igniter),

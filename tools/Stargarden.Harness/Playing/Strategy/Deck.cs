@@ -5,10 +5,17 @@ internal static class Deck
 {
     private const int Cheap = 125;
 
+    /// <summary>Fire doubles stars, but takes a cell and starlight of its own.</summary>
+    private const float FireFactor = 1.6f;
+
     /// <summary>The strongest card for each need, most pressing first, and then the attackers that are left.</summary>
-    public static List<Card> Choose(IEnumerable<Card> owned, int slots)
+    public static List<Card> Choose(List<Card> owned, int slots)
     {
-        var left = owned.Where(SuitsBoard).OrderByDescending(card => card.Traits().Power).ThenBy(card => card.Price()).ToList();
+        var ownsFire = owned.Exists(card => Is(card, Role.Igniter));
+        var left = owned.Where(SuitsBoard)
+            .OrderByDescending(card => card.Traits().Power * (ownsFire && card.Traits().Has(Knack.Stars) ? FireFactor : 1))
+            .ThenBy(card => card.Price())
+            .ToList();
         List<Card> deck = [];
         foreach (var need in Needs(ownsWind: left.Exists(card => Is(card, Role.Wind))).Concat(Enumerable.Repeat<Predicate<Card>>(IsMainstay, slots)))
         {

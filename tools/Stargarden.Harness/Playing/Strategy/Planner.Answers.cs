@@ -10,6 +10,9 @@ internal sealed partial class Planner
     /// <summary>The glove is free, but it must win more than this to be worth its wait.</summary>
     private const float GloveRent = 40;
     private const float LeastRelief = 0.15f;
+
+    /// <summary>A remedy that is worth less than this share of the best one only wastes starlight.</summary>
+    private const float StopgapWorth = 0.4f;
     private const float LastChanceX = 0;
 
     /// <summary>The best buy against the rows that will leak within so many seconds; failing one that can be paid, the cheapest.</summary>
@@ -27,10 +30,12 @@ internal sealed partial class Planner
             .Concat<Move>(Transplants(rows))
             .Select(move => (move, Relief: peril - move.Imagine(garden).Peril))
             .Where(each => each.Relief > least)
-            .OrderByDescending(each => each.Relief / (each.move.Price + (each.move is Transplant ? GloveRent : CellRent + Starlight / 2f)))
-            .Select(each => each.move)
+            .Select(each => (each.move, Worth: each.Relief / (each.move.Price + (each.move is Transplant ? GloveRent : CellRent + Starlight / 2f))))
+            .OrderByDescending(each => each.Worth)
             .ToList();
-        return remedies.Find(move => move.IsAffordable) ?? remedies.MinBy(move => move.Price);
+        var best = remedies.FirstOrDefault().Worth;
+        remedies.RemoveAll(each => each.Worth < best * StopgapWorth);
+        return remedies.Find(each => each.move.IsAffordable).move ?? remedies.Select(each => each.move).MinBy(move => move.Price);
     }
 
     private Planting? BlastCrowd()

@@ -69,7 +69,6 @@ internal sealed class Sites(Garden garden, Card? footing)
         Role.Producer or Role.Umbrella => BackColumns,
         Role.Igniter or Role.Lamp => FireColumns,
         Role.Wall => WallColumns,
-        Role.Attacker when traits.Has(Knack.Punctures) => RightToLeft,
         Role.Attacker when traits.Has(Knack.Melee) => FrontColumns,
         Role.Attacker when Garden.IsRoof && !traits.Has(Knack.Lobs | Knack.Roams) => FlatRoofColumns,
         Role.Attacker when traits.Has(Knack.ShortRange) => ShortRangeColumns,
@@ -82,7 +81,7 @@ internal sealed class Sites(Garden garden, Card? footing)
         (Role.Attacker, Role.Attacker) => card.Traits().Power >= old.Traits().Power * UpgradeFactor && !old.Traits().Has(Knack.AntiAir),
         (Role.Igniter or Role.Lamp, Role.Attacker) => old.Traits().Has(Knack.ShortRange),
         (Role.Attacker, Role.Producer) => HasStarlightToSpare,
-        (Role.Attacker or Role.Igniter, Role.Other) => true,
+        (Role.Attacker or Role.Igniter, Role.Other) => !old.Traits().Has(Knack.Punctures),
         (Role.Wall, Role.Wall) => old.currentHP < old.maxHP / 4 && garden.With(Role.Attacker).Any(post => post.Cell.Row == old.Cell.Row && post.X < old.Position.X),
         _ => false,
     };
