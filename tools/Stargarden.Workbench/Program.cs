@@ -10,6 +10,7 @@ internal static class Program
     private static readonly Command[] Commands =
     [
         new("check", "", CheckCommand.Run),
+        new("journey", JourneyCommand.Usage, JourneyCommand.Run),
         new("monkey", MonkeyCommand.Usage, MonkeyCommand.Run),
         new("play", PlayCommand.Usage, PlayCommand.Run),
         new("sheet", SheetCommand.Usage, SheetCommand.Run, Draws: true),

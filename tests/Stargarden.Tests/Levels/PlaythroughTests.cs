@@ -2,14 +2,18 @@ namespace Stargarden.Tests;
 
 public sealed class PlaythroughTests
 {
+    /// <summary>One level for each board and each way of getting cards; the workbench plays them all.</summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void TheFirstLevelsAreWonByPlayingAndLostByIdling(int number)
+    [InlineData("adventure-1")]
+    [InlineData("adventure-5")]
+    [InlineData("adventure-19")]
+    [InlineData("adventure-25")]
+    [InlineData("adventure-35")]
+    [InlineData("adventure-42")]
+    [InlineData("passes-0")]
+    public void ALevelIsWonByPlayingAndLostByIdling(string id)
     {
-        var level = Campaign.Adventure[number - 1];
+        var level = Career.Find(id)!;
         Assert.Equal((Outcome.Won, Outcome.Lost), (Match.Play(level).Outcome, Match.Play(level, idle: true).Outcome));
     }
 

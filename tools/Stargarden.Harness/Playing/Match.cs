@@ -21,8 +21,14 @@ public sealed record Match(Level Level, Outcome Outcome, float Seconds, string H
         using var driver = new Driver(seed);
         Career.Reach(level, difficulty);
         driver.Load(level.SceneName);
-        var (bot, hash) = (new Bot(driver) { IsIdle = idle }, new BattleHash());
-        while (!LVManager.Instance.isGameEnd && Time.Now < LongestSeconds)
+        return Finish(new Bot(driver) { IsIdle = idle });
+    }
+
+    /// <summary>Plays the level that has just been loaded.</summary>
+    public static Match Finish(Bot bot)
+    {
+        var (start, hash) = (Time.Now, new BattleHash());
+        while (!LVManager.Instance.isGameEnd && Time.Now - start < LongestSeconds)
         {
             bot.Play(CheckSeconds);
             hash.Sample();
@@ -30,7 +36,7 @@ public sealed record Match(Level Level, Outcome Outcome, float Seconds, string H
         }
 
         var outcome = !LVManager.Instance.isGameEnd ? Outcome.Stuck : ZombieManager.Instance.zombieInHouse is null ? Outcome.Won : Outcome.Lost;
-        return new(level, outcome, Time.Now, hash.ToString());
+        return new(LVManager.Instance.Level, outcome, Time.Now - start, hash.ToString());
     }
 
     public override string ToString() => $"{Level.Id} {Outcome.ToString().ToLowerInvariant()} {Seconds:0} {Hash}";
