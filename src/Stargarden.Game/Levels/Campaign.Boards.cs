@@ -5,7 +5,7 @@ public static partial class Campaign
 {
     private static Level Night(string name) => new() { Name = name, Starlight = 100 };
 
-    private static Level Day(string name) => new() { Name = name, IsDay = true, Starlight = 350 };
+    private static Level Day(string name) => new() { Name = name, IsDay = true, Starlight = 400 };
 
     private static Level Pool(string name) => new() { Name = name, Map = levelMapType.六路泳池, IsDay = true, Starlight = 400 };
 

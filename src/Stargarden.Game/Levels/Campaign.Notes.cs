@@ -15,11 +15,11 @@ public static partial class Campaign
             .Against([普通僵尸, 路障僵尸, 平方射手僵尸, 水瓶葵僵尸, 巨蟹坚果僵尸, 狮子花僵尸, 双子樱桃僵尸], after: 25,
                 [1, 1, 2, 3, 4, 5, 14], [7, 8, 10, 11, 13, 27], [12, 14, 16, 18, 43]),
 
-        (Day("没有影子的天") with { Starlight = 400, Note = Story.Apocalypse[2] })
+        (Day("没有影子的天") with { Note = Story.Apocalypse[2] })
             .Against([普通僵尸, 路障僵尸, 撑杆跳僵尸, 蓝杆僵尸, 橄榄球僵尸, 冲锋撑杆僵尸, 冲锋寻星者僵尸], after: 32,
                 [1, 1, 2, 2, 3, 4, 5, 13], [6, 8, 9, 11, 13, 27], [12, 14, 16, 18, 44]),
 
-        (Pool("池水变黑了") with { Starlight = 400, Note = Story.Apocalypse[3] })
+        (Pool("池水变黑了") with { Note = Story.Apocalypse[3] })
             .Against([普通僵尸, 湮滅僵尸, 湮滅车僵尸, 藤甲僵尸, 鸭子救生圈僵尸, 鸭子救生圈铁桶僵尸, 潜水僵尸, 海豚骑士僵尸], after: 32,
                 [1, 1, 2, 2, 3, 4, 5, 13], [6, 8, 9, 11, 13, 27], [12, 14, 16, 18, 44]),
 
@@ -31,7 +31,7 @@ public static partial class Campaign
             .Against([普通僵尸, 路障僵尸, 矿工僵尸, 气球僵尸, 雪人僵尸, 逆甲僵尸, 鸭子救生圈僵尸, 鸭子救生圈铁桶僵尸, 潜水僵尸], after: 30,
                 [1, 1, 2, 2, 3, 4, 5, 13], [6, 8, 10, 11, 13, 28], [12, 14, 16, 18, 45]),
 
-        (Day("铁的行列") with { Starlight = 400, Note = Story.Apocalypse[6] })
+        (Day("铁的行列") with { Note = Story.Apocalypse[6] })
             .Against([普通僵尸, 路障僵尸, 铁桶僵尸, 长枪僵尸, 长弓僵尸, 重甲铁桶门僵尸, 重甲橄榄球僵尸], after: 32,
                 [1, 1, 2, 2, 3, 4, 5, 14], [7, 8, 10, 12, 13, 29], [13, 15, 17, 19, 47]),
 
