@@ -19,8 +19,8 @@ public static partial class Campaign
             .Against([普通僵尸, 路障僵尸, 撑杆跳僵尸, 蓝杆僵尸, 橄榄球僵尸, 冲锋撑杆僵尸, 冲锋寻星者僵尸], after: 32,
                 [1, 1, 2, 2, 3, 4, 5, 13], [6, 8, 9, 11, 13, 27], [12, 14, 16, 18, 44]),
 
-        (Pool("池水变黑了") with { Note = Story.Apocalypse[3] })
-            .Against([普通僵尸, 湮滅僵尸, 湮滅车僵尸, 藤甲僵尸, 鸭子救生圈僵尸, 鸭子救生圈铁桶僵尸, 潜水僵尸, 海豚骑士僵尸], after: 32,
+        (Pool("池水变黑了") with { IsDay = false, Starlight = 250, SkyDropSeconds = 13, Note = Story.Apocalypse[3] })
+            .Against([普通僵尸, 湮滅僵尸, 湮滅车僵尸, 藤甲僵尸, 鸭子救生圈僵尸, 鸭子救生圈铁桶僵尸, 潜水僵尸, 海豚骑士僵尸], after: 28,
                 [1, 1, 2, 2, 3, 4, 5, 13], [6, 8, 9, 11, 13, 27], [12, 14, 16, 18, 44]),
 
         (Night("天上的裂缝") with { Starlight = 350, SkyDropSeconds = 14, RiftSeconds = 30, Note = Story.Apocalypse[4] })
