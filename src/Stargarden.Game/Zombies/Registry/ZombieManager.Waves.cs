@@ -111,8 +111,6 @@ public sealed partial class ZombieManager
 
     private static float GetPosXForCreateZombie() => Rng.Range(SpawnBox.Min.X, SpawnBox.Max.X);
 
-    private static float GetPosYForCreateZombie() => Rng.Range(SpawnBox.Min.Y, SpawnBox.Max.Y);
-
     private void InitZombieSlider()
     {
         if (Special == LevelSpecialType.星石三消)
