@@ -35,9 +35,9 @@ public static partial class Campaign
             .Against([普通僵尸, 路障僵尸, 铁桶僵尸, 长枪僵尸, 长弓僵尸, 重甲铁桶门僵尸, 重甲橄榄球僵尸], after: 32,
                 [1, 1, 2, 2, 3, 4, 5, 14], [7, 8, 10, 12, 13, 29], [13, 15, 17, 19, 47]),
 
-        (Night("黑色的雪") with { Starlight = 350, SkyDropSeconds = 18, Note = Story.Apocalypse[7] })
-            .Against([普通僵尸, 路障僵尸, 雪人僵尸, 湮滅僵尸, 湮滅车僵尸, 驰灭车僵尸, 重甲湮滅车僵尸], after: 25,
-                [1, 1, 2, 3, 4, 5, 14], [7, 8, 10, 12, 14, 29], [13, 15, 17, 20, 48]),
+        (Night("黑色的雪") with { Starlight = 350, SkyDropSeconds = 16, Note = Story.Apocalypse[7] })
+            .Against([普通僵尸, 普通僵尸, 路障僵尸, 路障僵尸, 雪人僵尸, 雪人僵尸, 湮滅僵尸, 驰灭车僵尸, 重甲湮滅车僵尸], after: 25,
+                [1, 1, 2, 3, 4, 5, 13], [6, 8, 9, 11, 13, 26], [12, 14, 16, 18, 44]),
 
         (Roof("退到屋顶") with { Starlight = 550, Note = Story.Apocalypse[8] })
             .Against([普通僵尸, 普通僵尸, 路障僵尸, 铁桶僵尸, 扶梯僵尸, 投石车僵尸, 冲锋橄榄球僵尸, 巨人教授僵尸], after: 32,

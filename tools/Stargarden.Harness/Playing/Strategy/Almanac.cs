@@ -53,6 +53,8 @@ internal enum Knack
 internal sealed record Traits(Role Role, float Power = 0, Knack Knacks = Knack.None, GridPoint Reach = default, float Fuse = 0)
 {
     public bool Has(Knack any) => (Knacks & any) != 0;
+
+    public bool Reaches(Cell from, Cell to) => Math.Abs(to.Column - from.Column) <= Reach.x && Math.Abs(to.Row - from.Row) <= Reach.y;
 }
 
 /// <summary>What a seasoned player knows of each plant, in round figures. A kind that is not listed is judged by its category.</summary>
@@ -116,7 +118,8 @@ internal static class Almanac
         [北冕咖啡] = new(Role.Coffee),
     };
 
-    private static readonly Dictionary<PlantType, Traits> All = PlantConf.All.ToDictionary(kind => kind.Type, kind => Known.GetValueOrDefault(kind.Type) ?? Guess(kind.Prototype));
+    private static readonly Dictionary<PlantType, Traits> All =
+        PlantConf.All.ToDictionary(kind => kind.Type, kind => Known.GetValueOrDefault(kind.Type) ?? Guess(kind.Prototype));
 
     public static Plant Prototype(this Card card) => CardConf.Get(card.plantType).Plant.Prototype;
 

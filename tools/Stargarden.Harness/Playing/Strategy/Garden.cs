@@ -60,7 +60,7 @@ internal sealed record Garden(List<Post> Posts, List<Foe> Foes)
 
     /// <summary>What the fog or a spell hides is left out, until it bites.</summary>
     public static Garden Look() => new(
-        [.. PlantManager.Instance.plantList.Where(plant => plant.RestsOnCell && (!plant.isSleep || plant is ProducePlant)).Select(plant => new Post(plant, plant.Cell, plant.currentHP))],
+        [.. PlantManager.Instance.plantList.Where(IsAtWork).Select(plant => new Post(plant, plant.Cell, plant.currentHP))],
         [.. ZombieManager.Instance.GetZombieList(IsSeen).OrderBy(zombie => zombie.Position.X).Select(zombie => new Foe(zombie, Toughness(zombie)))]);
 
     public IEnumerable<Post> With(Role role) => Posts.Where(post => post.Traits.Role == role);
@@ -105,6 +105,8 @@ internal sealed record Garden(List<Post> Posts, List<Foe> Foes)
         return worst;
     }
 
+    private static bool IsAtWork(Plant plant) => plant.RestsOnCell && (!plant.isSleep || plant is ProducePlant);
+
     private static bool IsSeen(Zombie zombie) => !zombie.isDying
         && (zombie.zombieState == ZombieState.啃咬状态 || (!zombie.isTransparent && MistManager.InstanceOrNull?.Hides(zombie.Position) != true));
 
@@ -114,8 +116,8 @@ internal sealed record Garden(List<Post> Posts, List<Foe> Foes)
     /// <summary>A full blast pays no heed to helmets and shields, unless they are heavy armour.</summary>
     private static Foe Struck(Foe foe, Traits blast, Cell at)
     {
-        var (zombie, cell) = (foe.Zombie, foe.Zombie.currentCell);
-        var isHit = Math.Abs(cell.Column - at.Column) <= blast.Reach.x && Math.Abs(cell.Row - at.Row) <= blast.Reach.y && zombie is not PerishZombie;
+        var zombie = foe.Zombie;
+        var isHit = blast.Reaches(at, zombie.currentCell) && zombie is not PerishZombie;
         return !isHit ? foe : foe with { Toughness = zombie.currentHP <= blast.Power && !zombie.IsHeavyArmorZombie ? 0 : foe.Toughness - blast.Power };
     }
 
@@ -133,7 +135,8 @@ internal sealed record Garden(List<Post> Posts, List<Foe> Foes)
     /// <summary>The damage a second that the row's own plants deal to a zombie at <paramref name="x"/>.</summary>
     private float Firepower(int row, float x)
     {
-        var flameX = Posts.FindAll(post => post.Traits.Role == Role.Igniter && Serves(post, row) && post.X < x).Select(post => post.X).DefaultIfEmpty(HouseX).Max();
+        var flameX = Posts.FindAll(post => post.Traits.Role == Role.Igniter && Serves(post, row) && post.X < x)
+            .Select(post => post.X).DefaultIfEmpty(HouseX).Max();
         var (power, chills) = (0f, false);
         foreach (var post in Posts)
         {

@@ -53,7 +53,7 @@ internal sealed partial class Planner
     {
         var struck = rows.SelectMany(garden.Marching).Select(foe => foe.Zombie.currentCell).Distinct().ToList();
         return Ready(Role.Blast).SelectMany(card => CellManager.Instance.cellList
-            .Where(cell => struck.Exists(at => Math.Abs(at.Column - cell.Column) <= card.Traits().Reach.x && Math.Abs(at.Row - cell.Row) <= card.Traits().Reach.y))
+            .Where(cell => struck.Exists(target => card.Traits().Reaches(cell, target)))
             .Select(cell => sites.At(card, cell))
             .OfType<Planting>());
     }
@@ -94,16 +94,17 @@ internal sealed partial class Planner
         var offered = Ready(traits => traits.Has(knack)).ToList();
         var swaps = garden.With(Role.Producer).Where(post => post.Cell.Row == foe.Row && knack == Knack.AntiAir)
             .SelectMany(post => offered.Select(card => Sites.Instead(card, post.Plant)));
-        return InRows(offered, [foe.Row]).Concat(swaps.OfType<Planting>()).Where(planting => planting.Cell.position.X < foe.X).MinBy(planting => planting.Price);
+        return InRows(offered, [foe.Row]).Concat(swaps.OfType<Planting>())
+            .Where(planting => planting.Cell.position.X < foe.X).MinBy(planting => planting.Price);
     }
 
-    private Planting? Anywhere(Card card) => CellManager.Instance.cellList.Select(cell => sites.At(card, cell)).OfType<Planting>().MinBy(planting => planting.Price);
+    private Planting? Anywhere(Card card) =>
+        CellManager.Instance.cellList.Select(cell => sites.At(card, cell)).OfType<Planting>().MinBy(planting => planting.Price);
 
-    private Planting? WakeSleeper() => Ready(Role.Coffee)
-        .Select(coffee => sites.FirstOf(coffee, PlantManager.Instance.plantList.Where(plant => plant.isSleep && plant is not ProducePlant).Select(plant => plant.Cell)))
-        .FirstOrDefault();
+    private Planting? WakeSleeper() => Serve(Ready(Role.Coffee), PlantManager.Instance.plantList.Where(plant => plant.isSleep && plant is not ProducePlant));
 
-    private Planting? LightFog() => MistManager.InstanceOrNull is null ? null : InRows(Ready(Role.Lamp), InnerRowsWithout(Role.Lamp)).FirstOrDefault();
+    private Planting? LightFog() =>
+        MistManager.InstanceOrNull is null ? null : InRows(Ready(Role.Lamp), InnerRowsWithout(Role.Lamp)).FirstOrDefault();
 
     private Planting? SpreadUmbrellas() => !Preview.HasAirRaids || ZombieManager.Instance.waveTimer < ZombieManager.Instance.wave / 4 ? null : (
         from card in Ready(Role.Umbrella)

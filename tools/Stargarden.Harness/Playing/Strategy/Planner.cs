@@ -65,7 +65,8 @@ internal sealed partial class Planner
 
     private IEnumerable<Card> Ready(Role role) => Ready(traits => traits.Role == role);
 
-    private IEnumerable<Planting> InRows(IEnumerable<Card> offered, IEnumerable<int> rows) => offered.SelectMany(card => rows.SelectMany(row => sites.InRow(card, row)));
+    private IEnumerable<Planting> InRows(IEnumerable<Card> offered, IEnumerable<int> rows) =>
+        offered.SelectMany(card => rows.SelectMany(row => sites.InRow(card, row)));
 
     private Planting? Invest()
     {
@@ -98,10 +99,14 @@ internal sealed partial class Planner
         .MinBy(planting => garden.Posts.Count(post => post.Cell.Row == planting.Cell.Row));
 
     /// <summary>Starlight that nothing else wants buys coffee for the best attacker.</summary>
-    private Planting? Indulge() => Ready(Role.Coffee).Where(card => card.Price() == 0 || Starlight > Plenty).Select(coffee => sites.FirstOf(
-        coffee,
-        garden.Posts.Where(post => post.Plant is AttackPlant plant && plant.AttackValue() == plant.defaultAttackValue).OrderByDescending(post => post.Traits.Power).Select(post => post.Cell)))
-        .FirstOrDefault();
+    private Planting? Indulge() => Serve(
+        Ready(Role.Coffee).Where(card => card.Price() == 0 || Starlight > Plenty),
+        garden.Posts.Select(post => post.Plant).OfType<AttackPlant>()
+            .Where(plant => plant.AttackValue() == plant.defaultAttackValue)
+            .OrderByDescending(plant => plant.Traits().Power));
+
+    private Planting? Serve(IEnumerable<Card> coffees, IEnumerable<Plant> drinkers) =>
+        coffees.Select(coffee => sites.FirstOf(coffee, drinkers.Select(plant => plant.Cell))).FirstOrDefault();
 
     /// <summary>A full conveyor deals no more and a dropped card fades, so such a card goes wherever it can, even over a plant.</summary>
     private Planting? UseUpFreeCard()
@@ -115,6 +120,7 @@ internal sealed partial class Planner
     }
 
     private Planting? Replace(IEnumerable<Card> spare) => spare
-        .SelectMany(card => garden.Posts.Where(post => post.Plant.plantType == card.plantType).OrderBy(post => post.Health).Select(post => Sites.Instead(card, post.Plant)))
+        .SelectMany(card => garden.Posts.Where(post => post.Plant.plantType == card.plantType).OrderBy(post => post.Health)
+            .Select(post => Sites.Instead(card, post.Plant)))
         .FirstOrDefault(planting => planting is not null);
 }

@@ -31,7 +31,8 @@ internal sealed class Sites(Garden garden, Card? footing)
         return new[] { FirstOf(card, cells), weakest is null ? null : Instead(card, weakest) }.OfType<Planting>();
     }
 
-    public Planting? FirstOf(Card card, IEnumerable<Cell> cells) => cells.Select(cell => At(card, cell)).FirstOrDefault(planting => planting is not null);
+    public Planting? FirstOf(Card card, IEnumerable<Cell> cells) =>
+        cells.Select(cell => At(card, cell)).FirstOrDefault(planting => planting is not null);
 
     public Planting? At(Card card, Cell cell)
     {
@@ -42,7 +43,8 @@ internal sealed class Sites(Garden garden, Card? footing)
         }
 
         var standsOnBase = plant.CanGrowOnBasePlant && (cell.cellType == CellType.池水 ? plant.CanGrowOnLilyPad : plant.CanGrowOnFlowerpot);
-        return footing is not null && footing != card && standsOnBase && !cell.IsHavePlant() && Takes(cell, footing.Prototype()) ? new(card, cell, footing) : null;
+        var takesFooting = footing is not null && footing != card && !cell.IsHavePlant() && Takes(cell, footing.Prototype());
+        return standsOnBase && takesFooting ? new(card, cell, footing) : null;
     }
 
     /// <summary>Digs up a plant whose ground is known to suit the card as well.</summary>
@@ -82,7 +84,8 @@ internal sealed class Sites(Garden garden, Card? footing)
         (Role.Igniter or Role.Lamp, Role.Attacker) => old.Traits().Has(Knack.ShortRange),
         (Role.Attacker, Role.Producer) => HasStarlightToSpare,
         (Role.Attacker or Role.Igniter, Role.Other) => !old.Traits().Has(Knack.Punctures),
-        (Role.Wall, Role.Wall) => old.currentHP < old.maxHP / 4 && garden.With(Role.Attacker).Any(post => post.Cell.Row == old.Cell.Row && post.X < old.Position.X),
+        (Role.Wall, Role.Wall) => old.currentHP < old.maxHP / 4
+            && garden.With(Role.Attacker).Any(post => post.Cell.Row == old.Cell.Row && post.X < old.Position.X),
         _ => false,
     };
 }
