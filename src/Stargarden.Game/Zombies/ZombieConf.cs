@@ -48,18 +48,24 @@ public static partial class ZombieConf
 
     public static IReadOnlyList<ZombieTemplate> basicZombieList { get; } = [BasicZombie.Template, ConeheadZombie.Template, BucketheadZombie.Template];
 
-    /// <summary>What may appear out of nowhere on dry land: no divers, and nobody who only comes with a master.</summary>
-    public static IReadOnlyList<ZombieTemplate> allZombieList { get; } =
-        [.. All.Where(kind => kind.Prototype is { CanAppearOnLand: true, IsStandZombie: false } and not (BackUpDancerZombie or DolphinZombie))];
+    /// <summary>What chance may send over dry land: no divers, nobody who only comes with a master, and no upgraded kinds.</summary>
+    private static readonly ZombieTemplate[] Strays =
+    [
+        .. All.Where(kind => kind.Prototype is { CanAppearOnLand: true, IsStandZombie: false, IsChargeZombie: false, IsHeavyArmorZombie: false }
+            and not (BackUpDancerZombie or DolphinZombie)),
+    ];
+
+    /// <summary>What may appear out of nowhere. No perish cars: their brood outlasts the row's cart, so one unlucky draw would lose the level.</summary>
+    public static IReadOnlyList<ZombieTemplate> allZombieList { get; } = [.. Strays.Where(kind => kind.Prototype is not PerishCarZombie)];
 
     public static IReadOnlyList<ZombieTemplate> allPlantZombieList { get; } = [.. All.Where(kind => kind.Prototype.IsPlantZombie)];
 
     /// <summary>A time-passes level draws its one hard kind from here.</summary>
-    public static IReadOnlyList<ZombieTemplate> eliteZombieList { get; } = [.. allZombieList.Where(kind => kind.Prototype.spawnWeight >= EliteWeight)];
+    public static IReadOnlyList<ZombieTemplate> eliteZombieList { get; } = [.. Strays.Where(kind => kind.Prototype.spawnWeight >= EliteWeight)];
 
     /// <summary>A time-passes level draws its three middling kinds from here. No balloons: a random hand seldom holds an answer.</summary>
     public static IReadOnlyList<ZombieTemplate> trainZombieList { get; } =
-        [.. allZombieList.Where(kind => kind.Prototype is { spawnWeight: > 1 and < EliteWeight } and not BalloonZombie)];
+        [.. Strays.Where(kind => kind.Prototype is { spawnWeight: > 1 and < EliteWeight } and not BalloonZombie)];
 
     public static ZombieTemplate? Find(ZombieType type) => ByType.GetValueOrDefault(type);
 
