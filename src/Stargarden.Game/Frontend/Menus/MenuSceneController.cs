@@ -15,6 +15,9 @@ public sealed class MenuSceneController : Manager<MenuSceneController>
     private Node inputNamePanel = null!;
     private Node comingSoonPanel = null!;
     private Node doors = null!;
+    private Label tally = null!;
+    private AdjustDifficultUI adjustDifficultPanel = null!;
+    private AdjustLevelUI adjustLevelPanel = null!;
 
     public void OnShowComingSoon() => Show(comingSoonPanel, true);
 
@@ -27,6 +30,9 @@ public sealed class MenuSceneController : Manager<MenuSceneController>
         AddDoors();
         AddNamePanel();
         AddComingSoonPanel();
+        adjustDifficultPanel = AdjustDifficultUI.Build(Node);
+        adjustLevelPanel = AdjustLevelUI.Build(Node);
+        adjustLevelPanel.Passed += UpdateTally;
         PauseMenuUIManager.Build();
         AudioManager.Instance.PlayBgm(Music.Title);
         Tween.KillAll();
@@ -53,9 +59,9 @@ public sealed class MenuSceneController : Manager<MenuSceneController>
         adventure.AddEmblem(GameMode.Adventure, -245, 0, 216);
         adventure.AddHeading(GameMode.Adventure.Title, -100, 48, 68, TextAlign.Left);
         adventure.AddLabel(GameMode.Adventure.Tagline, -100, -22, 30, TextAlign.Left);
-        var levels = GameMode.Adventure.Levels;
-        var won = Enumerable.Range(1, levels.Count).Count(AdventureManager.Instance.isAdventureUnlockList.IsSet);
-        adventure.AddLabel($"已通关 {won} / {levels.Count}", -100, -70, 26, TextAlign.Left).Color = Theme.MutedText;
+        tally = adventure.AddLabel("", -100, -70, 26, TextAlign.Left);
+        tally.Color = Theme.MutedText;
+        UpdateTally();
 
         GameMode[] others = [GameMode.Challenge, GameMode.MiniGames, GameMode.TimePasses, GameMode.Notes];
         foreach (var (i, mode) in others.Index())
@@ -65,6 +71,12 @@ public sealed class MenuSceneController : Manager<MenuSceneController>
             tile.AddHeading(mode.Title, -32, 22, 44, TextAlign.Left);
             tile.AddLabel(mode.Tagline, -32, -32, 22, TextAlign.Left).Color = Theme.MutedText;
         }
+    }
+
+    private void UpdateTally()
+    {
+        var levels = Campaign.Adventure.Count;
+        tally.Text = $"已通关 {Enumerable.Range(1, levels).Count(AdventureManager.Instance.isAdventureUnlockList.IsSet)} / {levels}";
     }
 
     private Node AddModeButton(GameMode mode, float x, float y, float width, float height)
@@ -82,6 +94,11 @@ public sealed class MenuSceneController : Manager<MenuSceneController>
     {
         doors = Node.AddChild("doors", ColumnX, -360);
         doors.Add(new Grid(new(110, 0)) { Centred = true });
+        var (gashaponMachine, skinUI) = (MenuRoom.Build<GashaponMachineManager>(), MenuRoom.Build<SkinUIManager>());
+        AddDoor("扭蛋机", "gacha", () => MenuRoom.Enter(gashaponMachine));
+        AddDoor("衣柜", "wardrobe", () => MenuRoom.Enter(skinUI));
+        AddDoor("难度", "layers", OnOpenAdjustDifficult);
+        AddDoor("进度", "star", () => Show(adjustLevelPanel.Node, true));
         AddDoor("设置", "gear", () => PauseMenuUIManager.Instance.OpenPauseMenu(true));
         AddDoor("退出", "close", App.Quit);
     }
@@ -89,11 +106,14 @@ public sealed class MenuSceneController : Manager<MenuSceneController>
     /// <summary>Adds a captioned icon button to the row beneath the modes, which has room for seven.</summary>
     private void AddDoor(string caption, string icon, Action open)
     {
-        var button = doors.AddBlankButton(caption, 0, 0, 96, 96, Theme.Button);
-        button.Face!.AddPicture(Ui.Icon(icon), 0, 0, 58, 58);
-        button.Face!.AddLabel(caption, 0, -72, 26);
-        button.Clicked += open;
+        doors.AddCaptionedButton(caption, icon, 0, 0).Clicked += open;
         doors.Get<Grid>().Arrange();
+    }
+
+    private void OnOpenAdjustDifficult()
+    {
+        adjustDifficultPanel.Node.Active = true;
+        AudioManager.Instance.PlayLightClickSfx();
     }
 
     private void AddNamePlate()

@@ -22,6 +22,12 @@ public sealed class Pager
         ShowPage();
     }
 
+    public void Rewind()
+    {
+        currentPage = 0;
+        ShowPage();
+    }
+
     private void Turn(int by)
     {
         currentPage += by;

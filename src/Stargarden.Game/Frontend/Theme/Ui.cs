@@ -79,6 +79,15 @@ public static class Ui
         return button;
     }
 
+    /// <summary>An icon button with its name beneath.</summary>
+    public static Button AddCaptionedButton(this Node parent, string caption, string icon, float x, float y)
+    {
+        var button = parent.AddBlankButton(caption, x, y, 96, 96, Theme.Button);
+        button.Face!.AddPicture(Icon(icon), 0, 0, 58, 58);
+        button.Face!.AddLabel(caption, 0, -72, 26);
+        return button;
+    }
+
     public static Sprite Icon(string name) => Art.Sprite("ui/icons", name);
 
     public static Slider AddSlider(this Node parent, string name, float x, float y, float width, float min, float max, bool wholeNumbers = false)
