@@ -9,6 +9,7 @@ internal static class Program
 {
     private static readonly Command[] Commands =
     [
+        new("bench", BenchCommand.Usage, BenchCommand.Run, Draws: true),
         new("check", "", CheckCommand.Run),
         new("journey", JourneyCommand.Usage, JourneyCommand.Run),
         new("monkey", MonkeyCommand.Usage, MonkeyCommand.Run),
@@ -46,7 +47,8 @@ internal static class Program
     private static int RunOnVirtualScreen(string[] args)
     {
         // A number of its own keeps two workbenches that start together from racing for one screen.
-        using var process = Process.Start("xvfb-run", ["-a", "-n", $"{100 + Environment.ProcessId % 30000}", Environment.ProcessPath!, .. args]);
+        string[] screen = ["-a", "-n", $"{100 + Environment.ProcessId % 30000}", "-s", "-screen 0 1920x1080x24"];
+        using var process = Process.Start("xvfb-run", [.. screen, Environment.ProcessPath!, .. args]);
         process.WaitForExit();
         return process.ExitCode;
     }

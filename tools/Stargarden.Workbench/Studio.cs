@@ -27,6 +27,9 @@ internal sealed class Studio : Xna.Game
         Renderer.Draw(frame);
     }
 
+    /// <summary>Waits until the device has drawn all that it was given, by asking for a pixel of it.</summary>
+    public void Finish() => GraphicsDevice.GetBackBufferData(new Xna.Rectangle(0, 0, 1, 1), new Xna.Color[1], 0, 1);
+
     public void Photograph(World world)
     {
         Render(world);

@@ -28,6 +28,8 @@ public sealed partial class FrameRenderer : IDisposable
 
     public int Polygons => batch.Polygons;
 
+    internal PolygonBatch Batch => batch;
+
     public void Draw(DrawList list)
     {
         var pixelsPerUnit = device.Viewport.Height / Camera.ViewSize.Y;

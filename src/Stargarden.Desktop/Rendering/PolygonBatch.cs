@@ -21,6 +21,9 @@ internal sealed class PolygonBatch(GraphicsDevice device) : IDisposable
 
     public int Polygons { get; private set; }
 
+    /// <summary>Is shown every polygon, for measuring.</summary>
+    public Action<Texture2D, ReadOnlySpan<Corner>, Xna.Color>? Observer { get; set; }
+
     public void Begin()
     {
         (DrawCalls, Polygons) = (0, 0);
@@ -52,6 +55,7 @@ internal sealed class PolygonBatch(GraphicsDevice device) : IDisposable
         }
 
         Polygons++;
+        Observer?.Invoke(from, corners, color);
     }
 
     public void Flush()
