@@ -74,6 +74,28 @@ public sealed class ShooterTests
     }
 
     [Theory]
+    [InlineData(levelMapType.五路草地, 0, 4)]
+    [InlineData(levelMapType.六路泳池, 1, 1)]
+    [InlineData(levelMapType.五路屋顶, 0, 2)]
+    [InlineData(levelMapType.五路屋顶, 3, 2)]
+    [InlineData(levelMapType.五路屋顶, 6, 2)]
+    public void TheCactusPopsABalloonOnEveryBoard(levelMapType map, int column, int row)
+    {
+        using var arena = new Arena(map);
+        if (map == levelMapType.五路屋顶 && !arena.Cell(column, row).isHaveVehicleOnCell)
+        {
+            arena.Plant<CoronaAustralisStarPot>(column, row);
+        }
+
+        var cactus = arena.Plant<CapricornCactus>(column, row);
+        var flier = arena.Spawn<BalloonZombie>(row, 7);
+        arena.RunUntil(() => !flier.isFlying);
+        Assert.True(flier.Position.X > cactus.Position.X);
+        Assert.Empty(ToolManager.Instance.balloonList);
+        arena.RunUntil(() => flier.Lost() > 0);
+    }
+
+    [Theory]
     [InlineData(0, new[] { 0, 1 })]
     [InlineData(2, new[] { 1, 2, 3 })]
     [InlineData(4, new[] { 3, 4 })]

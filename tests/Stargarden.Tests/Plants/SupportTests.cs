@@ -116,6 +116,19 @@ public class SupportTests
     }
 
     [Fact]
+    public void AMagnetThatIsMovedKeepsItsIronInFrontOfIt()
+    {
+        using var arena = new Arena();
+        var magnet = arena.Plant<CircinusShroom>(3, 3);
+        arena.Spawn<BucketheadZombie>(3, 0);
+        arena.RunUntil(() => magnet.circinusState == CircinusState.消化状态);
+        magnet.ClearCell();
+        magnet.FillCell(arena.Cell(3, 0));
+        var bucket = Assert.Single(magnet.Node.FindAllInChildren<ZombieTool>());
+        Assert.True(bucket.Picture.Get<SpriteRenderer>().Order > magnet.GetMaxSrSortingOrder());
+    }
+
+    [Fact]
     public void ABoxNeverOpensIntoAKindWhoseSlotIsTaken()
     {
         using var arena = new Arena(levelMapType.五路屋顶);

@@ -10,7 +10,7 @@ public sealed partial class PlantManager
         return nearest?.Cell.CurrentPumpkinOnCell ?? (nearest?.Cell.CurrentPlantOnCell is { } middle && middle.CanBeEat() ? middle : nearest);
     }
 
-    public Plant? GetPlantByLineMinDistance(int row, Vector2 pos, float front, float back) => NearestInWindow(row, pos, front, back, static _ => true, byLine: true);
+    public Plant? GetPlantByLineMinDistance(int row, Vector2 pos, float front, float back) => NearestInWindow(row, pos, front, back, static _ => true);
 
     /// <summary>What a vaulter has to get over.</summary>
     public Plant? GetCenterPlantByLineMinDistance(int row, Vector2 pos, float front, float back)
@@ -24,7 +24,7 @@ public sealed partial class PlantManager
 
     public Plant? GetBowlingPlantByLineMinDistance(int row, Vector2 pos, float front, float back) => NearestInWindow(row, pos, front, back, static plant => plant.IsBowling);
 
-    public Plant? GetMostLeftPlantByLine(int row) => NearestInWindow(row, new(-1000, 0), 0, 2000, static _ => true, byLine: true);
+    public Plant? GetMostLeftPlantByLine(int row) => NearestInWindow(row, new(-1000, 0), 0, 2000, static _ => true);
 
     public Plant? GetPlantByMinDistanceBetweenDis(Vector2 pos, float dis) => Nearest(pos, static _ => true, dis);
 
@@ -71,14 +71,13 @@ public sealed partial class PlantManager
     public bool IsHavePlantCanBeShoot() => plants.Exists(static plant => plant.CanBeShoot);
 
     /// <summary>The plant nearest in x that lies less than <paramref name="front"/> to the left and less than <paramref name="back"/> to the right.</summary>
-    /// <param name="byLine">Goes by the row that a plant was planted in, which a rolling nut may have left.</param>
-    private Plant? NearestInWindow(int row, Vector2 pos, float front, float back, Predicate<Plant> qualifies, bool byLine = false, PlantCellType? layer = null)
+    private Plant? NearestInWindow(int row, Vector2 pos, float front, float back, Predicate<Plant> qualifies, PlantCellType? layer = null)
     {
         Plant? nearest = null;
         var least = float.MaxValue;
         foreach (var plant in plants)
         {
-            if ((byLine ? plant.lineNum : plant.currentCell?.Row) != row)
+            if (plant.lineNum != row)
             {
                 continue;
             }

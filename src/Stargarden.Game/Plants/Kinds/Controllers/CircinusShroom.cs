@@ -49,6 +49,8 @@ public sealed class CircinusShroom : Plant
 
     private int curMagetIronNum => ironList.Count + ironObstacleList.Count;
 
+    private int IronOrder => GetMaxSrSortingOrder() + OrderAbovePlant;
+
     /// <summary>The carts hang from this, so turning it drives them round the track.</summary>
     private Node Railway { get; set; } = null!;
 
@@ -71,6 +73,13 @@ public sealed class CircinusShroom : Plant
         {
             Pull();
         }
+    }
+
+    protected override void SortSprites(int baseOrder)
+    {
+        base.SortSprites(baseOrder);
+        ironList.ForEach(tool => tool.Picture.Get<SpriteRenderer>().Order = IronOrder);
+        ironObstacleList.ForEach(obstacle => obstacle.sr.Order = IronOrder);
     }
 
     protected override void ResetState()
@@ -100,14 +109,14 @@ public sealed class CircinusShroom : Plant
         foreach (var (zombie, tool) in worn.Take(maxMagnetIronNum).ToList())
         {
             var copy = tool.Gear.Take();
-            copy.MoveFromZombieToPlant(tool, NextCart(), PullSeconds, GetMaxSrSortingOrder() + OrderAbovePlant);
+            copy.MoveFromZombieToPlant(tool, NextCart(), PullSeconds, IronOrder);
             ironList.Add(copy);
             Strip(zombie, tool);
         }
 
         foreach (var obstacle in ToolManager.Instance.zombieObstacleList.FindAll(obstacle => obstacle.isIron && IsInRange(obstacle)).Take(maxMagnetIronNum - ironList.Count))
         {
-            obstacle.MoveToPlant(NextCart(), PullSeconds, GetMaxSrSortingOrder() + OrderAbovePlant);
+            obstacle.MoveToPlant(NextCart(), PullSeconds, IronOrder);
             ironObstacleList.Add(obstacle);
         }
 
