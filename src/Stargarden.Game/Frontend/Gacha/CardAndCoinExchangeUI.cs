@@ -57,7 +57,7 @@ public sealed class CardAndCoinExchangeUI
     {
         var page = tab.AddChild("page", 0, 5);
         Array.ForEach(items, item => addTile(page, item));
-        page.Add(new Grid(new(282, -270), columns: 3) { Centred = true }).Arrange();
+        page.Add(new Grid(new(282, 270), columns: 3) { Centred = true }).Arrange();
         return page;
     }
 

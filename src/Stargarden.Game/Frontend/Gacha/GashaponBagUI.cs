@@ -31,7 +31,7 @@ public sealed class GashaponBagUI
             ShowCountOn(tile.AddHeading("", 0, -70, 26), slot);
         }
 
-        shelf.Add(new Grid(new(204, -202), columns: 6) { Centred = true }).Arrange();
+        shelf.Add(new Grid(new(204, 202), columns: 6) { Centred = true }).Arrange();
         dialog.AddMainButton("关闭", 0, -365, 260).Clicked += () => Show(false);
         dialog.Active = false;
     }

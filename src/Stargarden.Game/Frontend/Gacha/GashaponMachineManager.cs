@@ -115,7 +115,7 @@ public sealed class GashaponMachineManager : Manager<GashaponMachineManager>
         preventClickPanel = Node.AddVeil(0).Node;
         settleDrawPanel = Node.AddDialog("扭到了！", 1500, 920);
         settlePrizeGroup = settleDrawPanel.AddChild("prizes", 0, 15);
-        settlePrizeGroup.Add(new Grid(new(276, -310), columns: 5) { Centred = true });
+        settlePrizeGroup.Add(new Grid(new(276, 310), columns: 5) { Centred = true });
         var accept = settleDrawPanel.AddMainButton("收下", 0, -370);
         accept.Clicked += GetConfirmSettleButton;
         confirmSettleButton = accept.Node;

@@ -31,7 +31,7 @@ public sealed class PrizeTemplate(GashaponPrizeType type, GashaponPrizeQuality q
         GashaponPrizeQuality.白奖 => "基础卡片",
         GashaponPrizeQuality.绿奖 => "稀有卡片",
         GashaponPrizeQuality.蓝奖 => "湮滅植物",
-        GashaponPrizeQuality.紫奖 => "再生植物",
+        GashaponPrizeQuality.紫奖 => "重构植物",
         _ => "皮肤",
     };
 
@@ -57,10 +57,10 @@ public sealed class GashaponPrize : Component
 {
     private const string animName = "扭蛋奖品动画";
 
-    private static readonly Motion Opening = Motion.None.State(animName, Clip.Once(0.6f)
+    private static readonly Motion Opening = Motion.None.State(animName, (Clip.Once(0.6f) with { BlendSeconds = 0 })
         .Scale("capsule", (0, 0.4f), (0.15f, 1.3f), (0.45f, 1.6f)).Fade("capsule", (0, 1), (0.25f, 1), (0.45f, 0))
         .Rotate("top", (0.12f, 0), (0.3f, 80)).Rotate("bottom", (0.12f, 0), (0.3f, -40))
-        .Scale("tile", (0, 0), (0.18f, 0), (0.42f, 1.12f), (0.6f, 1)) with { BlendSeconds = 0 });
+        .Scale("tile", (0, 0), (0.18f, 0), (0.42f, 1.12f), (0.6f, 1)));
 
     private readonly PrizeTemplate template;
     private readonly Animator anim;

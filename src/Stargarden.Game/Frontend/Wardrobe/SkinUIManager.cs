@@ -28,7 +28,7 @@ public sealed class SkinUIManager : Manager<SkinUIManager>
         var illustration = Node.AddChild("illustration", StandX, -55);
         look.AddRigTo(illustration.AddStage(0, 70, 3)).AsDisplay();
         illustration.AddHeading(look.Title, 0, -195);
-        illustration.AddParagraph($"{text}\n{look.Flavor}", 0, -245, 720, 28, TextAlign.Centre);
+        illustration.AddParagraph($"{text}\n{look.Flavor}", 0, -255, 770, 26, TextAlign.Centre);
 
         var entry = new SkinButton(Node, type, look, 450, y);
         skins.Add((entry, illustration));

@@ -14,12 +14,12 @@ public class DracoMine : AttackPlant
         ColliderOffset = new(0, -0.2f),
         Motion = Motions.Idle(Motions.Breathe("body").Breathe("buried", 0.05f)
                 .Swing("head", 3, phase: 0.15f).Swing("tail", 7).Swing("wing", 9, cycles: 2).Shimmer("spark", 0.35f, cycles: 3))
-            .OnTrigger("Ready", Clip.Once(0.9f)
+            .OnTrigger("Ready", (Clip.Once(0.9f) with { BlendSeconds = 0 })
                 .Stretch("body", (0, 0.5f, 0.1f), (0.3f, 0.85f, 1.25f), (0.5f, 1.08f, 0.9f), (0.7f, 1, 1))
                 .Stretch("mound", (0, 1, 1), (0.15f, 1.12f, 1.3f), (0.45f, 1, 1))
                 .Rotate("head", (0.3f, 16), (0.55f, -8), (0.7f, 6), (0.9f, 0))
                 .Rotate("wing", (0.2f, 40), (0.55f, -18), (0.9f, 0))
-                .Event(0.9f, (DracoMineAnimTrigger relay) => relay.FinishReady()) with { BlendSeconds = 0 }),
+                .Event(0.9f, (DracoMineAnimTrigger relay) => relay.FinishReady())),
         Description = "埋下十五秒后破土而出。此后只要有僵尸靠近，哪怕藏在地下，就会爆炸，重创本行前后一格半内的僵尸。不能种在莲叶上。",
         Flavor = "龙的起床气，要酝酿整整十五秒。",
     };
