@@ -1,6 +1,6 @@
 namespace Stargarden.Game;
 
-/// <summary>Plays the music and the sound effects of a scene.</summary>
+/// <summary>Plays the music and the sound effects, in every scene.</summary>
 public sealed partial class AudioManager : Manager<AudioManager>
 {
     private const float MusicVolume = 0.75f;
@@ -76,6 +76,15 @@ public sealed partial class AudioManager : Manager<AudioManager>
         foreach (var sound in LongSounds)
         {
             SourceOf(sound).UnPause();
+        }
+    }
+
+    /// <summary>The manager outlives a level, and the tunes of its zombies must not follow the player into the menus.</summary>
+    public void StopLongSfx()
+    {
+        foreach (var sound in LongSounds)
+        {
+            SourceOf(sound).Stop();
         }
     }
 

@@ -69,6 +69,16 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal(["stop title", "play night", "play night", "play Fail", "stop night", "play choosing"], heard.Take());
     }
 
+    [Fact]
+    public void ALongSoundDoesNotFollowThePlayerOutOfALevel()
+    {
+        Settle();
+        Audio.PlayDancingZombieBgmSfx();
+        heard.Take();
+        UIManager.Leave("Quiet");
+        Assert.Equal(["stop DancingZombieBgm"], heard.Take());
+    }
+
     private void Settle()
     {
         driver.Run(0.1f);

@@ -49,6 +49,7 @@ public sealed class UIManager : Manager<UIManager>
         Time.Scale = 1;
         PoolManager.Instance.Clear();
         Tween.KillAll();
+        AudioManager.Instance.StopLongSfx();
         Scenes.Load(scene);
     }
 
