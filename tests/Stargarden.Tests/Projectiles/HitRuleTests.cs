@@ -38,6 +38,16 @@ public sealed class HitRuleTests : IDisposable
         Assert.Equal(zombie.shieldArmor!.maxArmorHP, zombie.shieldArmor.CurrentArmorHP);
     }
 
+    [Fact]
+    public void ASparkFizzlesOutWhenItsZombieFalls()
+    {
+        var zombie = arena.SpawnDummy(x: 0);
+        var spark = arena.Fire(BulletType.触电子弹, zombie);
+        zombie.TranslationToDieState();
+        arena.Tick(2);
+        Assert.True(spark.IsPooled);
+    }
+
     [Theory]
     [InlineData(BulletType.毒孢子子弹, AbnormalState.中毒状态, false)]
     [InlineData(BulletType.投掷毒孢子子弹, AbnormalState.中毒状态, false)]

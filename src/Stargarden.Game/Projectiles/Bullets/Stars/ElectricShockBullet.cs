@@ -25,7 +25,7 @@ public sealed class ElectricShockBullet : Bullet
 
     protected override void OnUpdate()
     {
-        if (target.Value is not { } victim)
+        if (target.Value is not { } victim || !IsInPlay(victim))
         {
             SelfDestroy();
         }
@@ -40,6 +40,9 @@ public sealed class ElectricShockBullet : Bullet
             victim.TakeRaidenDamage(DefaultAttackValue);
         }
     }
+
+    /// <summary>A charmed zombie still counts; one that is falling over does not.</summary>
+    private static bool IsInPlay(Entity victim) => victim is Zombie zombie ? zombie.IsInZombieList() : ((Plant)victim).IsInPlantList();
 
     private void InitElectricShockBullet(Vector2 createPos, Entity victim)
     {
