@@ -3,6 +3,7 @@ namespace Stargarden.Game;
 public abstract partial class Zombie
 {
     private const float WalkToDoorSeconds = 2;
+    private const float GoIndoorsSeconds = 0.5f;
 
     /// <summary>The die clip has begun.</summary>
     public bool isDied { get; protected set; }
@@ -115,7 +116,7 @@ public abstract partial class Zombie
         ZombieManager.Instance.zombieInHouse = this;
         level.GameEndFail();
         CancelMoves();
-        Node.MoveTo(level.entranceOfHouse.Position.Plus(-1.2f, 0), WalkToDoorSeconds);
+        Node.MoveTo(level.entranceOfHouse.Position.Plus(-1.2f, 0), WalkToDoorSeconds).OnComplete(GoIndoors);
 
         // The level keeps the appointment, since the zombie may die on its way.
         level.After(WalkToDoorSeconds, level.GameEndFailPlayAnim);
@@ -135,6 +136,7 @@ public abstract partial class Zombie
         (isReadyToEat, canEatBaseState, canEatBaseJump, canBecomeCharge, canBecomeHeavyArmor, isGoingToBecomeCharge) = (true, true, true, true, true, false);
         (zombieState, rb.IsStatic, rb.Velocity, getSpeedImproveByChargeFlagTimer) = (ZombieState.待机状态, false, Vector2.Zero, 0);
         anim.Node.At(0, BodyY);
+        Node.Opacity = 1;
         zombieShadow.Active = !isTransparent;
     }
 
@@ -142,5 +144,12 @@ public abstract partial class Zombie
     {
         puff.Play(position);
         AudioManager.Instance.PlayAirMassBoomSfx();
+    }
+
+    /// <summary>Left to itself it would walk on past the door.</summary>
+    private void GoIndoors()
+    {
+        TranslationToPause();
+        Node.FadeTo(0, GoIndoorsSeconds).OnComplete(PushSelfToPool);
     }
 }

@@ -245,5 +245,7 @@ public class ZombieAnimTrigger : Relay<Zombie>
 
     public void ShortStay() => Owner.SetStopMove();
 
+    public void HitGround() => AudioManager.Instance.PlayZombieFallSfx();
+
     public void Die() => Owner.Die();
 }

@@ -1,0 +1,54 @@
+namespace Stargarden.Tests;
+
+/// <summary>The carts, the door and the fail panel.</summary>
+public sealed class LossTests
+{
+    private const string FailTitle = "星园失守";
+
+    private static List<Cart?> Carts => ToolManager.Instance.cartList;
+
+    [Theory]
+    [InlineData(levelMapType.五路草地, ZombieType.铁桶僵尸)]
+    [InlineData(levelMapType.六路泳池, ZombieType.潜水僵尸)]
+    [InlineData(levelMapType.五路屋顶, ZombieType.铁桶僵尸)]
+    public void ACartClearsItsOwnRowOnceAndTheNextZombieThereGetsIn(levelMapType map, ZombieType type)
+    {
+        using var arena = new Arena(map);
+        var bystander = arena.SpawnDummy(row: 1, x: 0);
+        arena.Spawn(type, x: -6.5f);
+        arena.Spawn(type, x: 5);
+        arena.RunUntil(() => Carts[Arena.MiddleRow] is null);
+        arena.Run(5);
+        Assert.Equal([bystander], arena.Enemies);
+        Assert.Equal((1, false), (Carts.Count(cart => cart is null), LVManager.Instance.isGameEnd));
+
+        var intruder = arena.Spawn(type, x: -6.5f);
+        arena.RunUntil(() => LVManager.Instance.isGameEnd);
+        arena.Run(2.1f);
+        Assert.Equal(0, intruder.Position.DistanceTo(LVManager.Instance.entranceOfHouse.Position.Plus(-1.2f, 0)), 0.05f);
+        Assert.False(arena.Shows(FailTitle));
+        arena.RunUntil(() => arena.Shows(FailTitle), 5);
+        Assert.True(intruder.IsPooled);
+    }
+
+    [Theory]
+    [InlineData("重新开始", "Arena")]
+    [InlineData("返回选关", "菜单_迷你游戏")]
+    [InlineData("主菜单", BuildOrder.MainMenu)]
+    public void TheFailPanelComesEvenIfTheIntruderDiesAndLeadsOnAtNormalSpeed(string button, string scene)
+    {
+        using var arena = new Arena();
+        var lost = LVManager.Instance;
+        Carts[Arena.MiddleRow]!.StartCart();
+        arena.Press(Key.D4);
+        arena.Run(1);
+        var intruder = arena.Spawn(ZombieType.普通僵尸, x: -8);
+        arena.RunUntil(() => lost.isGameEnd);
+        intruder.DieWithoutDeathLanguage();
+        arena.RunUntil(() => arena.Shows(FailTitle), 10);
+        arena.Run(1);
+        arena.Click(button);
+        Assert.Equal((scene, 1f), (Scenes.ActiveName, Time.Scale));
+        Assert.NotSame(lost, LVManager.InstanceOrNull);
+    }
+}
