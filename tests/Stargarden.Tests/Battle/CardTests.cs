@@ -126,6 +126,26 @@ public sealed class CardTests
         Assert.True(card.Node.IsPooled);
     }
 
+    [Theory]
+    [InlineData(levelMapType.五路草地, false)]
+    [InlineData(levelMapType.六路泳池, true, PlantType.双鱼莲叶)]
+    [InlineData(levelMapType.六路泳池, false, PlantType.双鱼莲叶, PlantType.唧筒三叶)]
+    public void ARandomHandCoversEachNeedAndWhatItsBoardCallsFor(levelMapType map, bool isDay, params PlantType[] forTheBoard)
+    {
+        using var arena = new Arena(Arena.EmptyLevel with { CardType = LevelCardType.斗转星移游戏, Map = map, IsDay = isDay, Starlight = 1000 });
+        var dealt = Bank.Select(card => CardConf.Get(card.plantType)).ToList();
+        Assert.Equal(12, dealt.Count);
+        Assert.True(dealt.Select(card => card.Plant.Prototype).Take(7).ToList() is
+            [ProducePlant, AshesPlant, DefensePlant, { plantQualityType: PlantQualityType.随机植物 }, AttackPlant, AttackPlant, AttackPlant]);
+        Assert.Equal(forTheBoard, dealt.Skip(7).Take(forTheBoard.Length).Select(card => card.Type));
+
+        arena.Run(0.6f);
+        arena.RunUntil(() => Bank[0].cardState == CardState.可种植状态);
+        arena.Click(Bank[0]);
+        arena.Click(arena.Cell(0, 0).position);
+        Assert.Equal((dealt[0].Type, 1000 - dealt[0].Plant.Cost), (Assert.Single(Planted).plantType, Starlight));
+    }
+
     [Fact]
     public void ADroppedCardThatExpiresInTheHandSpoilsNoOtherCard()
     {
@@ -155,6 +175,31 @@ public sealed class CardTests
         arena.Click(Bank[0]);
         arena.Click(cell.position);
         Assert.Equal(grows, cell.isHavePlantOnCell);
+        Assert.True(tip is null || arena.Shows(tip));
+    }
+
+    [Theory]
+    [InlineData(levelMapType.六路泳池, PlantType.双鱼莲叶, PlantType.平方射手, 4, true, null)]
+    [InlineData(levelMapType.六路泳池, PlantType.双鱼莲叶, PlantType.天龙地雷, 4, false, "该植物无法种植在莲叶上！")]
+    [InlineData(levelMapType.六路泳池, PlantType.双鱼莲叶, PlantType.双鱼莲叶, 4, false, null)]
+    [InlineData(levelMapType.五路屋顶, PlantType.南冕星盆, PlantType.平方射手, 6, true, null)]
+    [InlineData(levelMapType.五路草地, PlantType.平方射手, PlantType.巨爵南瓜, 4, true, null)]
+    [InlineData(levelMapType.五路草地, null, PlantType.双鱼莲叶, 4, false, "请将该植物种植在水中！")]
+    [InlineData(levelMapType.五路草地, null, PlantType.巨蟹坚果保龄球, 2, true, null)]
+    [InlineData(levelMapType.五路草地, null, PlantType.巨蟹坚果保龄球, 3, false, "请将保龄球种植在红线左边")]
+    public void BasesShellsAndSpecialKindsHaveRulesOfTheirOwn(levelMapType map, PlantType? standing, PlantType type, int column, bool grows, string? tip)
+    {
+        using var arena = Dealt(1000, [type], map);
+        if (standing is { } first)
+        {
+            arena.Plant(first, column);
+        }
+
+        arena.RunUntil(() => Bank[0].cardState == CardState.可种植状态);
+        var before = Planted.Count;
+        arena.Click(Bank[0]);
+        arena.Click(arena.Cell(column, Arena.MiddleRow).position);
+        Assert.Equal(grows, Planted.Count > before);
         Assert.True(tip is null || arena.Shows(tip));
     }
 
