@@ -72,8 +72,6 @@ public sealed partial class SunManager : Manager<SunManager>
         brainCounter.Show(brainNum);
     }
 
-    public void CreateMiniStarLight(Vector2 point) => CreateStarLight(GameConf.miniStarLight, point);
-
     public void CreateSmallStarLight(Vector2 point) => CreateStarLight(GameConf.smallStarLight, point);
 
     public void CreateMediumStarLight(Vector2 point) => CreateStarLight(GameConf.mediumStarLight, point);

@@ -12,7 +12,7 @@ internal static class OtherHandbook
     ], HasTabs: false);
 
     private static HandbookEntry BigStarLight =>
-        StarLight(SunType.大型星光, "沉甸甸的一大颗。夜空偶尔会落下它，白天的星光转化机也能换出它。", "它坚持说自己不是胖，只是离得比较近。");
+        StarLight(SunType.大型星光, "沉甸甸的一大颗。夜空偶尔会落下它，白天的星光转换机也能换出它。", "它坚持说自己不是胖，只是离得比较近。");
 
     private static HandbookEntry[] StarLights =>
     [
