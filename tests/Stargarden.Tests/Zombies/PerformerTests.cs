@@ -19,6 +19,17 @@ public sealed class PerformerTests
     }
 
     [Fact]
+    public void OnASingleRowOnlyTwoDancersRise()
+    {
+        using var arena = new Arena(Arena.EmptyLevel with { Mode = LevelModeType.冒险模式, Number = 1 });
+        arena.Spawn<DancingZombie>(row: 0, x: 8);
+
+        arena.Run(9);
+
+        Assert.Equal(2, arena.All<BackUpDancerZombie>().Count);
+    }
+
+    [Fact]
     public void TheTroupeKeepsItsFormationAndAFallenDancerFeedsHerLeaderAndIsReplaced()
     {
         using var arena = new Arena();

@@ -101,9 +101,8 @@ public class DancingZombie : Zombie
     {
         for (var slot = 0; slot < backZombieList.Length && isHaveHead; slot++)
         {
-            if (backZombieList[slot] is null)
+            if (backZombieList[slot] is null && PlaceOf(slot) is var (row, offset))
             {
-                var (row, offset) = PlaceOf(slot);
                 var dancer = backZombieList[slot] = (BackUpDancerZombie)Summon(ZombieType.舞伴僵尸, row, Position.Plus(offset, 0));
                 dancer.InitZombieByCall(this, fromSoil: dancer.currentCell.cellType != CellType.瓦地);
             }
@@ -153,12 +152,17 @@ public class DancingZombie : Zombie
         Show("spotlight");
     }
 
-    /// <summary>A dancer whose row is water or off the board takes the opposite one, a step behind its partner there.</summary>
-    private (int Row, float Offset) PlaceOf(int slot)
+    /// <summary>A dancer whose row is water or off the board takes the opposite one, a step behind its partner there. A single row has room for two.</summary>
+    private (int Row, float Offset)? PlaceOf(int slot)
     {
         if (slot < 2)
         {
             return (currentCell.Row, slot == 0 ? -callZombieDis : callZombieDis);
+        }
+
+        if (CellManager.Instance.line == 1)
+        {
+            return null;
         }
 
         var side = slot == 2 ? 1 : -1;
