@@ -6,8 +6,9 @@ public abstract partial class Zombie
     private const int FeatherBlast = 500;
     private const int BowlingDamage = 1800;
     private const int BowlingHelmetDamage = 900;
+    private const float quickLostHPTime = 0.05f;
 
-    private Countdown quickLostHPTimer = new(0.05f);
+    private float quickLostHPTimer = quickLostHPTime;
 
     public bool isHaveHand { get; private set; } = true;
 
@@ -227,7 +228,13 @@ public abstract partial class Zombie
         if (BleedsOut)
         {
             (isDying, canEatBaseState) = (true, false);
-            currentHP -= quickLostHPTimer.Tick() ? 1 : 0;
+
+            // The period is only a few steps long, so dropping the remainder would slow the bleeding by a seventh.
+            if ((quickLostHPTimer -= Time.Delta) <= 0)
+            {
+                quickLostHPTimer += quickLostHPTime;
+                currentHP--;
+            }
         }
 
         if (currentHP <= 0)

@@ -1,0 +1,145 @@
+namespace Stargarden.Tests;
+
+public sealed class ZombieDamageTests
+{
+    private static readonly Dictionary<string, Action<Zombie>> Hits = new()
+    {
+        ["shot"] = zombie => zombie.TakeDamage(101),
+        ["cold"] = zombie => zombie.TakeColdDamage(101),
+        ["fire"] = zombie => zombie.TakeFireDamage(101),
+        ["lightning"] = zombie => zombie.TakeRaidenDamage(101),
+        ["poison"] = zombie => zombie.TakePoisonedDamage(),
+        ["bite"] = zombie => zombie.TakeZombieDamage(101),
+        ["crush"] = zombie => zombie.TakeMassiveDamage(101),
+        ["bowling"] = zombie => zombie.TakeDamageByBowling(),
+        ["blast"] = zombie => zombie.TakeDamageByExplosion(101),
+    };
+
+    [Theory]
+    [InlineData(ZombieType.铁桶僵尸, "shot cold fire lightning bite crush", 101, 0)]
+    [InlineData(ZombieType.铁桶僵尸, "blast", 0, 101)]
+    [InlineData(ZombieType.重甲铁桶门僵尸, "shot cold fire lightning bite crush blast", 50, 0)]
+    [InlineData(ZombieType.重甲铁桶门僵尸, "poison", 0, 13)]
+    [InlineData(ZombieType.重甲铁桶门僵尸, "bowling", 900, 0)]
+    [InlineData(ZombieType.路障僵尸, "bowling", 370, 0)]
+    [InlineData(ZombieType.藤甲僵尸, "shot cold lightning", 50, 0)]
+    [InlineData(ZombieType.藤甲僵尸, "bite crush", 101, 0)]
+    public void EachKindOfHitIsSharedBetweenHelmetAndBodyInItsOwnWay(ZombieType type, string hits, int toHelmet, int toBody)
+    {
+        using var arena = new Arena();
+        foreach (var hit in hits.Split(' '))
+        {
+            var zombie = arena.Spawn(type);
+            var helmet = zombie.helmetArmor!;
+
+            Hits[hit](zombie);
+
+            Assert.Equal((hit, toHelmet, toBody), (hit, helmet.maxArmorHP - helmet.CurrentArmorHP, zombie.maxHP - zombie.currentHP));
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 7.2f, "")]
+    [InlineData(2, 6.9f, "")]
+    [InlineData(2, 7.2f, "shot cold fire lightning poison")]
+    public void FromTheSecondDifficultyAZombieStillInTheLaneIgnoresShotsButNotBlows(int difficulty, float x, string ignored)
+    {
+        using var arena = new Arena(difficulty: difficulty);
+
+        var harmless = Hits.Keys.Where(hit =>
+        {
+            var dummy = arena.SpawnDummy(x: x);
+            Hits[hit](dummy);
+            return dummy.currentHP == dummy.maxHP;
+        });
+
+        Assert.Equal(ignored, string.Join(' ', harmless));
+    }
+
+    [Fact]
+    public void AHitThatBreaksAHelmetPassesOnWhatIsLeft()
+    {
+        using var arena = new Arena();
+        var zombie = arena.Spawn<ConeheadZombie>();
+        Assert.Equal(BulletHitSfxType.塑料打击音效, zombie.bulletHitSfxType);
+
+        zombie.TakeDamage(zombie.helmetArmor!.CurrentArmorHP + 30);
+
+        Assert.Equal((240, false, BulletHitSfxType.基础打击音效), (zombie.currentHP, zombie.isHaveHelmetArmor, zombie.bulletHitSfxType));
+    }
+
+    [Fact]
+    public void AGateTakesTheStarsUntilItBreaks()
+    {
+        using var arena = new Arena();
+        var zombie = arena.Spawn<ScreenDoorZombie>();
+
+        arena.Fire(BulletType.星星子弹, zombie, attack: 2000);
+        arena.RunUntil(() => !zombie.isHaveShieldArmor, 2);
+        Assert.Equal(zombie.maxHP, zombie.currentHP);
+
+        arena.Fire(BulletType.星星子弹, zombie);
+        arena.RunUntil(() => zombie.currentHP == zombie.maxHP - 20, 2);
+    }
+
+    [Fact]
+    public void AWalkerLosesArmAndHeadAndThenBleedsOutWithoutBiting()
+    {
+        using var arena = new Arena();
+        var flower = arena.Plant<Sunflower>(4);
+        var zombie = arena.Spawn<BasicZombie>(x: flower.Position.X + 1);
+        arena.RunUntil(() => flower.currentHP < flower.maxHP, 1);
+        var flowerHealth = flower.currentHP;
+
+        zombie.TakeDamage(100);
+        Assert.Equal((false, true, true), (zombie.isHaveHand, zombie.isHaveHead, zombie.IsInZombieList()));
+        zombie.TakeDamage(100);
+        Assert.Equal((false, false), (zombie.isHaveHead, zombie.IsInZombieList()));
+
+        Assert.Equal(3.5f, arena.RunUntil(() => zombie.isDied), 0.05f);
+        Assert.Equal(flowerHealth, flower.currentHP);
+    }
+
+    [Fact]
+    public void AFrozenZombieStillFallsAtOnce()
+    {
+        using var arena = new Arena();
+        var zombie = arena.Spawn<BasicZombie>();
+        zombie.TranslationToFreezeState(30);
+
+        zombie.TakeDamage(zombie.maxHP);
+
+        arena.RunUntil(() => zombie.IsPooled, 3);
+    }
+
+    [Theory]
+    [InlineData(AbnormalState.寒冷状态, 60, AbnormalState.常态)]
+    [InlineData(AbnormalState.烧伤状态, 50, AbnormalState.烧伤状态)]
+    public void FireHurtsTheChilledAndTheBurningMore(AbnormalState before, int damage, AbnormalState after)
+    {
+        using var arena = new Arena();
+        var dummy = arena.SpawnDummy();
+        Action<float> afflict = before == AbnormalState.寒冷状态 ? dummy.TranslationToColdState : dummy.TranslationToBurnState;
+        afflict(10);
+
+        dummy.TakeFireDamage(40);
+
+        Assert.Equal((damage, after), (dummy.maxHP - dummy.currentHP, dummy.abnormalState));
+    }
+
+    [Theory]
+    [InlineData("shot", 3)]
+    [InlineData("crush", 3)]
+    [InlineData("blast", 0)]
+    public void OnlyABlastLeavesNoTimeForALastAct(string hit, int successors)
+    {
+        using var arena = new Arena();
+        var bearer = arena.Spawn<ChargeFlagZombie>();
+        bearer.currentHP = 1;
+
+        Hits[hit](bearer);
+        arena.RunUntil(() => bearer.IsPooled, 3);
+
+        Assert.Equal(Enumerable.Repeat(ZombieType.旗帜僵尸, successors), arena.Enemies.Select(zombie => zombie.zombieType));
+    }
+}
