@@ -21,7 +21,8 @@ internal static class MonkeyCommand
             return 1;
         }
 
-        Console.WriteLine($"monkey: seed {seed} found no fault in {monkey.ScenesSeen.Count} scenes");
+        Console.WriteLine($"monkey: seed {seed} found no fault in {Time.Now / 3600:0.00} game hours, {monkey.BattleSeconds / 3600:0.00} of them in battle: "
+            + $"{monkey.ScenesSeen.Count} scenes, {monkey.LevelsEnded} levels played out, {monkey.PlantsSeen.Count} kinds of plant");
         return 0;
     }
 }

@@ -12,7 +12,8 @@ public enum Outcome
 /// <summary>One level, played by the bot from its opening to its end in a world of its own.</summary>
 public sealed record Match(Level Level, Outcome Outcome, float Seconds, string Hash)
 {
-    private const float LongestSeconds = 45 * 60;
+    internal const float LongestSeconds = 45 * 60;
+
     private const float CheckSeconds = 5;
 
     /// <param name="idle">Gets through the opening and then plants nothing.</param>

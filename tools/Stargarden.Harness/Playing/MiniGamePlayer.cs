@@ -55,8 +55,10 @@ internal sealed class MiniGamePlayer(Driver driver)
             .MinBy(zombie => zombie.Position.X);
         if (target is not null && cards.MaxBy(card => card.cardType) is { } nut)
         {
+            // Aimed first, since the zombie walks on while the card is picked up.
+            var cell = CellManager.Instance.GetCellByPoint(Math.Min(target.currentCell.Column, HandManager.BowlingColumns) - 1, target.lineNum)!;
             driver.Click(nut);
-            driver.Click(CellManager.Instance.GetCellByPoint(Math.Min(target.currentCell.Column, HandManager.BowlingColumns) - 1, target.lineNum)!.position);
+            driver.Click(cell.position);
         }
 
         static bool IsAimedAt(Zombie zombie) => PlantManager.Instance.plantList.Any(nut => nut.lineNum == zombie.lineNum && nut.Position.X < zombie.Position.X);

@@ -1,33 +1,84 @@
 namespace Stargarden.Harness;
 
-/// <summary>Clicks and presses at random through menus and levels, and checks the invariants as it goes.</summary>
-public sealed class Monkey(Driver driver, int seed)
+/// <summary>Clicks, presses and plants at random through menus and levels, and checks the invariants as it goes.</summary>
+public sealed partial class Monkey(Driver driver, int seed)
 {
+    private const float MenuSeconds = 40;
+
     private static readonly Key[] Keys = Enum.GetValues<Key>();
+    private static readonly Level[][] Modes = [.. Campaign.All.GroupBy(level => level.Mode).Select(mode => mode.ToArray())];
 
     private readonly Random random = new(seed);
     private readonly Bot bot = new(driver);
+    private readonly Hands hands = new(driver);
 
-    public SortedSet<string> ScenesSeen { get; } = [];
+    public HashSet<string> ScenesSeen { get; } = [];
 
-    /// <summary>Plays with everything unlocked, so that chance can reach everything.</summary>
+    public HashSet<PlantType> PlantsSeen { get; } = [];
+
+    /// <summary>The game time that has passed in running battles.</summary>
+    public double BattleSeconds { get; private set; }
+
+    public int LevelsEnded { get; private set; }
+
+    /// <summary>Plays one level after another for so many real minutes, and roams the menus in between.</summary>
     public void Play(float minutes)
     {
-        AdventureManager.Instance.PassAllLevel();
-        for (var end = Time.RealNow + minutes * 60; Time.RealNow < end;)
+        var end = Time.RealNow + minutes * 60;
+        while (Time.RealNow < end)
         {
-            Act();
-            driver.Tick(random.Next(40));
-            ScenesSeen.Add(Scenes.ActiveName);
-            Invariants.Check();
+            UnlockEverything();
+            driver.Load(random.Pick(random.Next(2) == 0 ? [.. Campaign.All] : random.Pick(Modes)).SceneName);
+
+            // Half the levels are played out, and the others walked away from at any moment.
+            PlayLevel(random.Next(2) == 0 ? end : Math.Min(end, Time.RealNow + random.Range(0, 180f)));
+            for (var until = Time.RealNow + MenuSeconds; Time.RealNow < until;)
+            {
+                Try(Fidget);
+            }
+
+            CloseHandbook();
         }
     }
 
-    private void Act()
+    /// <summary>Done before each level, since roaming may have reset the profile. The difficulty and the skin are drawn anew.</summary>
+    private void UnlockEverything()
     {
-        // Left to chance alone, it would leave each level before the first zombie came; so in a battle the bot plays along.
-        var inLevel = LVManager.InstanceOrNull is { isGameEnd: false } && Time.Scale > 0;
-        switch (random.Next(inLevel ? 14 : 10))
+        var profile = AdventureManager.Instance;
+        profile.isRegrowCardUnlockList.Lengthen(CardConf.allRegrowPlantCardList.Count).Fill(true);
+        profile.isBlackCardUnlockList.Lengthen(CardConf.allBlackPlantCardList.Count).Fill(true);
+        profile.isSkinGetList.Set(0);
+        profile.isSkinEquipList = [random.Next(2)];
+        profile.difficultNum = random.Next(AdventureManager.MinDifficulty, AdventureManager.MaxDifficulty + 1);
+        profile.PassAllLevel();
+    }
+
+    /// <summary>It outlives its scene, and no player can leave a scene while it is open.</summary>
+    private void CloseHandbook()
+    {
+        if (HandbookUIManager.IsOpen)
+        {
+            driver.Click("关闭");
+        }
+    }
+
+    private void Try(Action act)
+    {
+        var (before, wasInBattle) = (Time.Now, LVManager.InstanceOrNull is { isInGame: true, isGameEnd: false });
+        act();
+        driver.Tick(1 + random.Next(40));
+        Invariants.Check();
+        ScenesSeen.Add(Scenes.ActiveName);
+        if (wasInBattle && LVManager.InstanceOrNull is not null)
+        {
+            BattleSeconds += Time.Now - before;
+            PlantsSeen.UnionWith(PlantManager.Instance.plantList.Select(plant => plant.plantType));
+        }
+    }
+
+    private void Fidget()
+    {
+        switch (random.Next(10))
         {
             case < 4 when driver.ReachableButtons() is { Count: > 0 } buttons:
                 driver.Click(random.Pick(buttons));
@@ -38,11 +89,8 @@ public sealed class Monkey(Driver driver, int seed)
             case 7:
                 driver.Drag(RandomPoint(), RandomPoint());
                 break;
-            case < 10:
-                driver.Press(random.Pick(Keys));
-                break;
             default:
-                bot.Play(random.Range(0, 6f));
+                driver.Press(random.Pick(Keys));
                 break;
         }
     }
