@@ -27,10 +27,10 @@ public sealed partial class Monkey
         driver.Press(Key.Escape);
     }
 
-    /// <summary>Takes a hand of any cards, and leaves what room remains to the bot.</summary>
+    /// <summary>Takes a hand of any cards, and leaves what room remains to the bot, whose clicks would outrun the cards in slow time.</summary>
     private void Prepare()
     {
-        if (CardUIManager.Instance.cardChooseExcelUI is { IsOpen: true } && random.Next(16) > 0)
+        if (CardUIManager.Instance.cardChooseExcelUI is { IsOpen: true } && (Time.Scale < 1 || random.Next(16) > 0))
         {
             ChooseAnyCard();
         }

@@ -11,6 +11,7 @@ public sealed partial class Monkey(Driver driver, int seed)
     private readonly Random random = new(seed);
     private readonly Bot bot = new(driver);
     private readonly Hands hands = new(driver);
+    private readonly DrawList frame = new();
 
     public HashSet<string> ScenesSeen { get; } = [];
 
@@ -21,7 +22,7 @@ public sealed partial class Monkey(Driver driver, int seed)
 
     public int LevelsEnded { get; private set; }
 
-    /// <summary>Plays one level after another for so many real minutes, and roams the menus in between.</summary>
+    /// <summary>Plays one level after another for at least so many real minutes, and roams the menus in between.</summary>
     public void Play(float minutes)
     {
         var end = Time.RealNow + minutes * 60;
@@ -31,7 +32,7 @@ public sealed partial class Monkey(Driver driver, int seed)
             driver.Load(random.Pick(random.Next(2) == 0 ? [.. Campaign.All] : random.Pick(Modes)).SceneName);
 
             // Half the levels are played out, and the others walked away from at any moment.
-            PlayLevel(random.Next(2) == 0 ? end : Math.Min(end, Time.RealNow + random.Range(0, 180f)));
+            PlayLevel(random.Next(2) == 0 ? float.MaxValue : Time.RealNow + random.Range(0, 180f));
             for (var until = Time.RealNow + MenuSeconds; Time.RealNow < until;)
             {
                 Try(Fidget);
@@ -68,11 +69,26 @@ public sealed partial class Monkey(Driver driver, int seed)
         act();
         driver.Tick(1 + random.Next(40));
         Invariants.Check();
+        CheckFrame();
         ScenesSeen.Add(Scenes.ActiveName);
         if (wasInBattle && LVManager.InstanceOrNull is not null)
         {
             BattleSeconds += Time.Now - before;
             PlantsSeen.UnionWith(PlantManager.Instance.plantList.Select(plant => plant.plantType));
+        }
+    }
+
+    /// <summary>What is drawn has the clips' poses, particles and trails in it too.</summary>
+    private void CheckFrame()
+    {
+        driver.World.Draw(frame);
+        for (var i = 0; i < frame.Count; i++)
+        {
+            var item = frame[i];
+            if (!float.IsFinite(Vector2.Transform(Vector2.One + item.Size, item.Transform).Length() + item.Color.A))
+            {
+                throw new InvalidOperationException($"Something drawn is not a number: {item}");
+            }
         }
     }
 
