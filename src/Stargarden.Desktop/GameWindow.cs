@@ -32,6 +32,7 @@ internal sealed class GameWindow : Xna.Game, IWindow
     private readonly DrawList frame = new();
     private readonly Stopwatch sinceFrame = new();
     private FrameRenderer? renderer;
+    private ArtPreloader? preloader;
     private NativeWindow? native;
     private Xna.Point windowedSize = new(1280, 720);
     private double owedSeconds;
@@ -99,6 +100,7 @@ internal sealed class GameWindow : Xna.Game, IWindow
         var icon = VectorPicture.Of(Art.Sprite("ui/app-icon"));
         native.SetIcon(icon.Rasterise(IconPixels / icon.Bounds.Size.X));
         renderer = new(GraphicsDevice, fonts);
+        preloader = new();
         base.Initialize();
     }
 
@@ -148,6 +150,7 @@ internal sealed class GameWindow : Xna.Game, IWindow
 
     protected override void UnloadContent()
     {
+        preloader?.Dispose();
         speaker?.Dispose();
         native?.Dispose();
         renderer?.Dispose();

@@ -3,50 +3,59 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Stargarden.Desktop;
 
 /// <summary>A bitmap's place on the GPU. <paramref name="Area"/> is the bitmap's, in its drawing's own space.</summary>
-public sealed record AtlasRegion(Texture2D Texture, Rect Uv, Rect Area);
+public sealed record AtlasRegion(Texture2D Texture, Rect Uv, Rect Area)
+{
+    /// <summary>The texture has been given up for other pixels.</summary>
+    public bool IsDropped { get; internal set; }
+}
 
-/// <summary>Packs bitmaps in shelves onto a few large pages, so that a frame needs few draw calls. Backdrops get a texture of their own.</summary>
+/// <summary>Packs bitmaps onto a few large pages, so that a frame needs few draw calls. Backdrops get a texture of their own.</summary>
 public sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     private const int PageSize = 4096;
     private const int LargestPacked = 1400;
-    private const int ShelfStep = 16;
 
     private readonly List<Texture2D> pages = [];
-    private readonly List<Texture2D> loose = [];
-    private readonly Dictionary<int, Shelf> openShelves = [];
-    private int pagesInUse;
-    private int nextShelfTop = PageSize;
+    private readonly List<AtlasRegion> loose = [];
+    private readonly List<Texture2D> spares = [];
+    private readonly Skyline openPage = new(PageSize);
+    private int fullPages;
 
     /// <summary>How much has been packed, in pages.</summary>
-    public float PagesFilled => pagesInUse - 1 + (float)nextShelfTop / PageSize;
+    public float PagesFilled => fullPages + openPage.ShareFilled;
 
     public AtlasRegion Add(Bitmap bitmap)
     {
-        var size = new Vector2(bitmap.Width, bitmap.Height);
-        if (Math.Max(size.X, size.Y) > LargestPacked)
+        if (Math.Max(bitmap.Width, bitmap.Height) > LargestPacked)
         {
-            loose.Add(new Texture2D(device, bitmap.Width, bitmap.Height));
-            loose[^1].SetData(bitmap.Pixels);
-            return new(loose[^1], Rect.Unit, bitmap.Area);
+            loose.Add(Upload(bitmap, TextureFor(bitmap), 0, 0));
+            return loose[^1];
         }
 
-        var height = (bitmap.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!openShelves.TryGetValue(height, out var shelf) || shelf.Left + bitmap.Width > PageSize)
+        int left, top;
+        while (!openPage.TryPlace(bitmap.Width, bitmap.Height, out left, out top))
         {
-            shelf = OpenShelf(height);
+            fullPages++;
+            openPage.Clear();
         }
 
-        openShelves[height] = shelf with { Left = shelf.Left + bitmap.Width };
-        shelf.Page.SetData(0, new Xna.Rectangle(shelf.Left, shelf.Top, bitmap.Width, bitmap.Height), bitmap.Pixels, 0, bitmap.Pixels.Length);
-        var corner = new Vector2(shelf.Left, shelf.Top);
-        return new(shelf.Page, new(corner / PageSize, (corner + size) / PageSize), bitmap.Area);
+        if (fullPages == pages.Count)
+        {
+            pages.Add(new Texture2D(device, PageSize, PageSize));
+        }
+
+        return Upload(bitmap, pages[fullPages], left, top);
     }
 
-    /// <summary>Frees the textures of the backdrops; their regions then read as disposed.</summary>
+    /// <summary>Gives up the backdrops. Their textures are kept for the next ones, because drivers are slow to return freed memory.</summary>
     public void DropLoose()
     {
-        loose.ForEach(texture => texture.Dispose());
+        foreach (var region in loose)
+        {
+            region.IsDropped = true;
+            spares.Add(region.Texture);
+        }
+
         loose.Clear();
     }
 
@@ -54,30 +63,42 @@ public sealed class Atlas(GraphicsDevice device) : IDisposable
     public void Clear()
     {
         DropLoose();
-        openShelves.Clear();
-        (pagesInUse, nextShelfTop) = (0, PageSize);
+        openPage.Clear();
+        fullPages = 0;
     }
 
     public void Dispose()
     {
         DropLoose();
+        spares.ForEach(spare => spare.Dispose());
         pages.ForEach(page => page.Dispose());
     }
 
-    private Shelf OpenShelf(int height)
+    private static AtlasRegion Upload(Bitmap bitmap, Texture2D texture, int left, int top)
     {
-        if (nextShelfTop + height > PageSize)
-        {
-            nextShelfTop = 0;
-            if (pagesInUse++ == pages.Count)
-            {
-                pages.Add(new Texture2D(device, PageSize, PageSize));
-            }
-        }
+        texture.SetData(0, new Xna.Rectangle(left, top, bitmap.Width, bitmap.Height), bitmap.Pixels, 0, bitmap.Pixels.Length);
+        Vector2 corner = new(left, top), size = new(bitmap.Width, bitmap.Height), whole = new(texture.Width, texture.Height);
 
-        nextShelfTop += height;
-        return new(pages[pagesInUse - 1], 0, nextShelfTop - height);
+        // The region ends in the middle of the bitmap's clear border, so that filtering never reaches the old pixels beside it.
+        var kept = (size - Vector2.One) / size;
+        return new(texture, Rect.Around((corner + size / 2) / whole, size * kept / whole), Rect.Around(bitmap.Area.Centre, bitmap.Area.Size * kept));
     }
 
-    private readonly record struct Shelf(Texture2D Page, int Left, int Top);
+    /// <summary>A spare that is large enough; failing that, a new texture in place of one that is not.</summary>
+    private Texture2D TextureFor(Bitmap bitmap)
+    {
+        if (spares.Where(spare => spare.Width >= bitmap.Width && spare.Height >= bitmap.Height).MinBy(spare => spare.Width * spare.Height) is { } fitting)
+        {
+            spares.Remove(fitting);
+            return fitting;
+        }
+
+        if (spares is [var outgrown, ..])
+        {
+            spares.Remove(outgrown);
+            outgrown.Dispose();
+        }
+
+        return new(device, bitmap.Width, bitmap.Height);
+    }
 }

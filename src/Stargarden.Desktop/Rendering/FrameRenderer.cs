@@ -75,15 +75,15 @@ public sealed partial class FrameRenderer : IDisposable
         batch.Dispose();
     }
 
-    private static Rect? CropOf(in DrawItem item) => item.Crop is { } crop ? new((crop.Min - new Vector2(0.5f)) * item.Size, (crop.Max - new Vector2(0.5f)) * item.Size) : null;
-
-    private void Forget()
+    internal void Forget()
     {
         atlas.Clear();
         sprites.Clear();
         boxes.Clear();
         glyphs.Clear();
     }
+
+    private static Rect? CropOf(in DrawItem item) => item.Crop is { } crop ? new((crop.Min - new Vector2(0.5f)) * item.Size, (crop.Max - new Vector2(0.5f)) * item.Size) : null;
 
     private void DrawSprite(in DrawItem item, in SpriteCache.Placement placement)
     {

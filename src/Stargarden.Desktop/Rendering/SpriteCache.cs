@@ -78,7 +78,7 @@ internal sealed class SpriteCache(Atlas atlas)
         var level = isFitted
             ? (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(magnification / ActorHeadroom) - 0.25f), Entry.LowestLevel, Entry.HighestLevel)
             : magnification <= Slack ? 0 : magnification <= 2 * Slack ? 2 : 4;
-        if (entry[level] is not { Texture.IsDisposed: false } && !wanted.Contains((entry, level)))
+        if (entry[level] is not { IsDropped: false } && !wanted.Contains((entry, level)))
         {
             wanted.Add((entry, level));
         }

@@ -7,6 +7,7 @@ namespace Stargarden.Workbench;
 internal static class FrameBench
 {
     private const int Rounds = 30;
+    private const int SightRounds = 5;
 
     public static void Measure()
     {
@@ -15,31 +16,32 @@ internal static class FrameBench
         MeasureCrowd(studio);
     }
 
+    /// <summary>Each kind alone, with its art parsed, as it is soon after the start, and not yet painted.</summary>
     private static void MeasureFirstSights(Studio studio)
     {
+        using var preloader = new ArtPreloader();
+        preloader.Work.Wait();
         using var driver = new Driver(scenes: [new("blank", () => { })]);
-        studio.Render(driver.World);
-        var times = Exhibit.All.Select(exhibit =>
+        var times = Exhibit.All.Select(exhibit => Enumerable.Range(0, SightRounds).Min(_ =>
         {
             driver.Load("blank");
+            studio.Renderer.Forget();
             studio.Finish();
             return Milliseconds(() =>
             {
                 exhibit.AddRigTo(new Node(exhibit.Name)).Silent = true;
                 studio.Render(driver.World);
             });
-        }).ToList();
-
-        // The first also pays for starting the renderer, which in the game the title screen does.
-        Report("first_sight_ms", times.Skip(1).Average());
-        Report("first_sight_ms_worst", times.Skip(1).Max());
+        })).ToList();
+        Report("first_sight_ms", times.Average());
+        Report("first_sight_ms_worst", times.Max());
     }
 
     private static void MeasureCrowd(Studio studio)
     {
         using var crowd = new Crowd(zombies: 200);
         crowd.Run(10);
-        studio.Renderer.BeginScene();
+        studio.Renderer.Forget();
         List<Quad> quads = [];
         studio.Renderer.Batch.Observer = (texture, corners, color) => quads.Add(Quad.Of(texture, corners, color));
         studio.Render(crowd.World);
