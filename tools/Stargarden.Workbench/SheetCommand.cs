@@ -44,7 +44,7 @@ internal static class SheetCommand
     }
 
     private static List<(string Label, Clip Clip)> ClipsOf(Exhibit exhibit) =>
-        [.. exhibit.AddRigTo(new Node("probe")).Motion.Clips.Where(named => !named.Label.StartsWith("overlay loop")).DistinctBy(named => named.Clip)];
+        [.. exhibit.AddRigTo(new Node("probe") { Active = false }).Motion.Clips.Where(named => !named.Label.StartsWith("overlay loop")).DistinctBy(named => named.Clip)];
 
     private static void Lay(Frame[] page, int columns, int rows, float scale)
     {
