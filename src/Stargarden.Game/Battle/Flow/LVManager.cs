@@ -13,13 +13,14 @@ public sealed class LVManager : Manager<LVManager>
     private static readonly Vector2 LaneCamera = new(2.7f, 0);
     private static readonly Vector2 HouseCamera = new(-2.7f, 0);
 
+    private readonly Node labels;
     private readonly Label difficultTip;
     private readonly Label currentPlantAndZombieNum;
     private (int Plants, int Zombies) shownCounts = (-1, -1);
 
     private LVManager(Level level, Node entrance, Node canvas)
     {
-        (Level, entranceOfHouse) = (level, entrance);
+        (Level, entranceOfHouse, labels) = (level, entrance, canvas);
         canvas.AddLabel(level.Mode == LevelModeType.冒险模式 ? $"第{level.Number}关 · {level.Name}" : level.Name, 220, -510, 28, TextAlign.Right);
         difficultTip = canvas.AddLabel("", 360, -510, 28, TextAlign.Right);
         currentPlantAndZombieNum = canvas.AddLabel("", -948, -508, 19, TextAlign.Left);
@@ -65,6 +66,7 @@ public sealed class LVManager : Manager<LVManager>
 
         pan.OnComplete(() =>
         {
+            labels.Active = false;
             CardUIManager.Instance.ShowCardListAndCardExcel();
             UIManager.Instance.ShowMenuButton(true);
         });
@@ -72,6 +74,7 @@ public sealed class LVManager : Manager<LVManager>
 
     public void CameraBack()
     {
+        labels.Active = true;
         UIManager.Instance.ShowMenuButton(false);
         Camera.Node.MoveTo(BattleCamera, PanSeconds).Eased(Ease.InOutSine).OnComplete(UIManager.Instance.ShowPrepareUI);
     }
