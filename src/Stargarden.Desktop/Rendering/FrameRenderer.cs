@@ -6,7 +6,7 @@ namespace Stargarden.Desktop;
 public sealed partial class FrameRenderer : IDisposable
 {
     /// <summary>A scene that starts with the atlas fuller than this empties it, rather than spill onto another page.</summary>
-    private const float RefillAbovePages = 0.5f;
+    private const float RefillAbovePages = 0.4f;
 
     private readonly GraphicsDevice device;
     private readonly Atlas atlas;
