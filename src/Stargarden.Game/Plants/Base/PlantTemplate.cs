@@ -19,7 +19,10 @@ public sealed class PlantTemplate(string art, Func<Plant> make) : Template<Plant
 
     public string Title { get => field ?? Type.ToString().Replace('_', '·'); init; }
 
-    public Sprite Portrait => Art.Sprite(ArtFile);
+    public Sprite Portrait => Art.Sprite(ArtFile, PortraitPart);
+
+    /// <summary>The part that cards show, for a plant too wide to be read on one.</summary>
+    public string PortraitPart { get; init; } = Art.Whole;
 
     public required int Cost { get; init; }
 

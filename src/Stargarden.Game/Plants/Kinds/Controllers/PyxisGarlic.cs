@@ -14,7 +14,7 @@ public sealed class PyxisGarlic : Plant
         Cost = 75,
         Cooldown = 15,
         Motion = Motions.Idle(Motions.Breathe("body").Swing("sprout", 8, phase: -0.2f).Swing("arm", 4))
-            .OnTrigger("PointTrig", Motions.Bounce("body").Rotate("arm", (0, 0), (0.2f, 28), (0.45f, -14), (0.7f, 0)).Scale("compass", (0, 1), (0.25f, 1.5f), (0.7f, 1))),
+            .OnTrigger("PointTrig", Motions.Bounce("body").Rotate("arm", (0, 0), (0.2f, 28), (0.45f, -14), (0.7f, 0)).Scale("compass", (0, 1), (0.25f, 1.25f), (0.7f, 1))),
         Description = "把走近的僵尸引到相邻的一行。罗盘有20点能量：普通僵尸耗1点，车辆3点，巨人5点；不够用时把余下的能量砸向对方后离场。",
         Flavor = "它指的路从来没错过，只是没有一条通往天文台。",
     };

@@ -97,8 +97,7 @@ public sealed class CraterisPumpkin : DefensePlant
     private void GatherEnergy()
     {
         curEnergy = (curEnergy + 1) % maxEnergy;
-        SetShown(curEnergy >= 1, "energy-1");
-        SetShown(curEnergy >= 2, "energy-2");
+        LightGems(curEnergy == 0 ? maxEnergy : curEnergy);
         if (curEnergy == 0)
         {
             Ignite();
@@ -107,11 +106,15 @@ public sealed class CraterisPumpkin : DefensePlant
         }
     }
 
+    /// <summary>A full rim stays lit for as long as the fire that it paid for.</summary>
+    private void LightGems(int count) => ShowFirst(count, "energy-1", "energy-2", "energy-3");
+
     private void IgniteUpdate()
     {
         if ((igniteTimer -= Time.Delta) <= 0)
         {
             Hide("fire");
+            LightGems(curEnergy);
         }
 
         if (detectFireTimer.Tick())

@@ -19,6 +19,7 @@ public sealed class GreenWaterFlower : ShootPlant
             .Overlay(Clip.Loop(8).Spin("ward", -60).Fade("ward", (0, 0.6f), (4, 0.35f), (8, 0.6f)).Pulse("gem-lit", 0.1f, cycles: 8))
             .OnTrigger("Shoot", Motions.Shoot("head")
                 .Rotate("arm", (0, 0), (0.1f, 12), (0.18f, -7), (0.28f, 8), (0.38f, -7), (0.5f, 0))
+                .Scale("gem", (0, 1), (0.1f, 1.2f), (0.18f, 0.55f), (0.28f, 1.15f), (0.38f, 0.55f), (0.5f, 1))
                 .Stretch("splash", (0, 1, 1), (0.2f, 1.1f, 1.3f), (0.5f, 1, 1))),
         Description = "只能种在空水面上，每次射出两颗会弹射的绿宝石。每隔约五十秒展开十五秒结界，不断向结界里最近的僵尸追加三连发。",
         Flavor = "大家都说那只是水花溅起来的样子。它笑笑，又扔出去一颗真的。",

@@ -15,6 +15,7 @@ public sealed class WarshipPisces : TorpedoCarrier
         Cost = 250,
         Cooldown = PlantTemplate.SlowCooldown,
         ShadowWidth = 0,
+        PortraitPart = "stern",
         Motion = Motions.Idle(Clip.Loop(3).Swing("mast", 1.5f).Breathe("sail", 0.04f).Swing("flag", 9, cycles: 3).Swing("tail", 7, cycles: 2).Swing("head", 3))
             .OnTrigger("ThrowTrig", Motions.Recoil("cannon").Event(Motions.ShotTime, (WarshipPiscesAnimTrig relay) => relay.Throw())),
         Description = "占水上三格，前两格甲板上还能种植物。不断抛射莲蓬，僵尸进入前方五格时发射大型鱼雷。下水时和此后每两次装填，都会为所有双鱼莲叶补上鱼雷。",
