@@ -108,7 +108,7 @@ public sealed class Mist : Component
 {
     private const float FadePerSecond = 2.2f;
 
-    private readonly float defaultAlpha = Rng.Looks.Range(0.8f, 1);
+    private readonly float defaultAlpha = Rng.Looks.Range(0.6f, 1);
     private readonly float phase = Rng.Looks.Range(0, 360);
 
     public bool isIlluminated { get; set; }

@@ -3,7 +3,7 @@ namespace Stargarden.Game;
 /// <summary>The jump of a dropped pickup, and what shakes or flashes the screen.</summary>
 public static class Utils
 {
-    private const float ShakeStrength = 0.12f;
+    private const float ShakeStrength = 0.2f;
     private const float ShakeSeconds = 0.2f;
 
     /// <summary>Throws an object in an arc to a spot left or right of where it starts.</summary>

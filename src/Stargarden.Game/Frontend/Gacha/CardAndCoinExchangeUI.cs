@@ -36,7 +36,10 @@ public sealed class CardAndCoinExchangeUI
 
         AddPage(cashPrizePage, Offers, AddOffer);
         cashPrizePage.AddLabel("兑换到的植物，选卡时就能带上场。", 0, -335, 26).Color = Theme.MutedText;
-        coinPages = new(cashCoinPage, [.. GashaponPrizeConf.Cards.Chunk(TilesPerPage).Select(cards => AddPage(cashCoinPage, cards, AddTrade))], 0, -335);
+        coinPages = new(cashCoinPage, [.. GashaponPrizeConf.Cards.Chunk(TilesPerPage).Select(cards => AddPage(cashCoinPage, cards, AddTrade))], 0, -335)
+        {
+            PlayClick = PlayClick,
+        };
 
         coinExchangePlantPanel = new(screen, "兑换植物", PlayClick, ConfirmCoinExchangePlantButton);
         cardExchangeCoinPanel = new(screen, "兑换星币", PlayClick, ConfirmCardExchangeCoinButton);

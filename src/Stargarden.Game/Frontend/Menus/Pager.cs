@@ -22,6 +22,8 @@ public sealed class Pager
         ShowPage();
     }
 
+    public Action PlayClick { get; init; } = () => AudioManager.Instance.PlayUIClickSfx();
+
     public void Rewind()
     {
         currentPage = 0;
@@ -32,7 +34,7 @@ public sealed class Pager
     {
         currentPage += by;
         ShowPage();
-        AudioManager.Instance.PlayUIClickSfx();
+        PlayClick();
     }
 
     private void ShowPage()

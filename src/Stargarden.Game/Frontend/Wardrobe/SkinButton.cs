@@ -32,12 +32,12 @@ public sealed class SkinButton
 
     public Button equipButton { get; }
 
-    public bool IsSkinEquip => Worn == skinButtonType;
-
     private static AdventureManager Profile => AdventureManager.Instance;
 
     private static SkinButtonType Worn =>
         Profile.isSkinEquipList is [(int)SkinButtonType.处女菇_猫耳女仆, ..] ? SkinButtonType.处女菇_猫耳女仆 : SkinButtonType.处女菇原皮;
+
+    private bool IsSkinEquip => Worn == skinButtonType;
 
     private bool IsButtonUnlock => skinButtonType == SkinButtonType.处女菇原皮 || Profile.isSkinGetList.IsSet(0);
 

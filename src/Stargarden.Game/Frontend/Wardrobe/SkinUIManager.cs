@@ -6,22 +6,20 @@ public sealed class SkinUIManager : Manager<SkinUIManager>
     private const float StandX = -420;
 
     private readonly List<(SkinButton Entry, Node Illustration)> skins = [];
+    private Node hint = null!;
 
     protected override void OnCreate()
     {
         base.OnCreate();
         Node.AddRoomFrame("皮肤衣柜");
         Node.AddPanel(StandX, -55, 800, 810).AddStage(0, 110, 2.3f).AddHalo();
+        hint = Node.AddLabel("点一件衣服，看看穿上的样子。", StandX, -280, 34).Node;
         AddSkin(SkinButtonType.处女菇原皮, VirgoShroom.Template, 110, "她本来的样子。");
         AddSkin(SkinButtonType.处女菇_猫耳女仆, PlantConf.maidVirgoShroom, -190, PlantConf.maidVirgoShroom.Description);
     }
 
     /// <summary>A skin may have been won since the last visit.</summary>
-    protected override void OnActivate()
-    {
-        skins.ForEach(skin => skin.Entry.UpdateMarks());
-        ShowSkinIllustration(skins.Find(skin => skin.Entry.IsSkinEquip).Illustration);
-    }
+    protected override void OnActivate() => skins.ForEach(skin => skin.Entry.UpdateMarks());
 
     private void AddSkin(SkinButtonType type, PlantTemplate look, float y, string text)
     {
@@ -30,6 +28,7 @@ public sealed class SkinUIManager : Manager<SkinUIManager>
         illustration.AddHeading(look.Title, 0, -195);
         illustration.AddParagraph($"{text}\n{look.Flavor}", 0, -255, 770, 26, TextAlign.Centre);
 
+        illustration.Active = false;
         var entry = new SkinButton(Node, type, look, 450, y);
         skins.Add((entry, illustration));
         entry.ShowButton.Clicked += Choose;
@@ -47,5 +46,9 @@ public sealed class SkinUIManager : Manager<SkinUIManager>
         }
     }
 
-    private void ShowSkinIllustration(Node shown) => skins.ForEach(skin => skin.Illustration.Active = skin.Illustration == shown);
+    private void ShowSkinIllustration(Node shown)
+    {
+        hint.Active = false;
+        skins.ForEach(skin => skin.Illustration.Active = skin.Illustration == shown);
+    }
 }

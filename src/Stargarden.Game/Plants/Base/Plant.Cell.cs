@@ -93,6 +93,9 @@ public abstract partial class Plant
     };
 
     /// <summary>A leaper or a rolling nut can be on a cell whose slot is another plant's, and leaves that alone.</summary>
+    /// <summary>Takes one part out of the plant's own order.</summary>
+    protected void SortPart(string part, int order) => Part(part).FindAllInChildren<SpriteRenderer>(includeInactive: true).ForEach(sr => sr.Order = order);
+
     protected void FreeSlot(Cell cell)
     {
         if (Slot(cell, plantCellType) == this)

@@ -123,7 +123,6 @@ public sealed partial class PlantManager
             return;
         }
 
-        ClearTipArrows();
         tipArrowList.AddRange(hinted.Select(plant => GameConf.tipArrowEft.Play(plant.Position.Plus(0, 1))));
     }
 

@@ -16,9 +16,9 @@ public static partial class GameConf
     public static readonly EffectTemplate<BaseEffect> dirtEft =
         new("dirt", art => Clip.Once(1.6f).Erupt(art, "back front").Scatter(art, "clod-", 0.6f).FadeOut(0.4f)) { With = () => potatoDirtEffect };
 
-    public static readonly EffectTemplate<BaseEffect> doomColumnEft = new("doom-column", art => Clip.Once(2.2f)
+    public static readonly EffectTemplate<BaseEffect> doomColumnEft = new("doom-column", art => Clip.Once(4)
         .Pop(art, "ring glow", 0, 0.2f, 0.8f, 1.6f).Erupt(art, "column", 0, 0.35f).Pop(art, "crow wing-", 0.2f, 1.5f, 2.1f).Scatter(art, "foot-", 1.5f, 0.15f).Scatter(art, "feather-", 2.2f)
-        .Rotate("wing-left", (0.2f, -40), (0.7f, 8), (2, 0)).Rotate("wing-right", (0.2f, 40), (0.7f, -8), (2, 0)).FadeOut(0.8f))
+        .Rotate("wing-left", (0.2f, -40), (0.7f, 8), (2, 0)).Rotate("wing-right", (0.2f, 40), (0.7f, -8), (2, 0)).FadeOut(2.6f))
     { With = () => jokerBoxBoomBigEft };
 
     public static readonly EffectTemplate<FireCombustion> fireStarBulletCombustionEft = new("fire-star-bullet-combustion", art => Clip.Once(0.41f)

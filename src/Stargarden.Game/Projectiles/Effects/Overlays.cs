@@ -102,7 +102,6 @@ public sealed class PinkMagicCircle : BaseEffect
 public sealed class SplashScreenEft(Image sheet, Func<Template> template) : Component
 {
     private const float changeTime = 0.1f;
-    private const float Brightest = 0.75f;
 
     public static Template<SplashScreenEft> Of(Color defaultColor)
     {
@@ -117,7 +116,7 @@ public sealed class SplashScreenEft(Image sheet, Func<Template> template) : Comp
     public void InitSplashScreen()
     {
         sheet.Color = sheet.Color with { A = 0 };
-        sheet.FadeTo(Brightest, changeTime);
+        sheet.FadeTo(1, changeTime);
         sheet.FadeTo(0, changeTime).Delayed(changeTime).OnComplete(() => PoolManager.Instance.PushObj(template(), Node));
     }
 }

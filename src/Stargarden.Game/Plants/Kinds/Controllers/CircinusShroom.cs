@@ -89,6 +89,9 @@ public sealed class CircinusShroom : Plant
         TransToIdleState();
     }
 
+    /// <summary>Helmets ride in front, then shields, then the other tools.</summary>
+    private static int CartRank(ZombieTool tool) => tool switch { ZombieHelmetArmor => 0, ZombieShieldArmor => 1, _ => 2 };
+
     private static void Strip(Zombie zombie, ZombieTool tool)
     {
         switch (tool)
@@ -106,7 +109,7 @@ public sealed class CircinusShroom : Plant
         var worn = ZombieManager.Instance.GetZombieList(IsInRange)
             .SelectMany(zombie => new[] { zombie.helmetArmor, zombie.shieldArmor, zombie.otherTool }.OfType<ZombieTool>().Select(tool => (zombie, tool)))
             .Where(piece => piece.tool is { IsWorn: true, isToolIron: true });
-        foreach (var (zombie, tool) in worn.Take(maxMagnetIronNum).ToList())
+        foreach (var (zombie, tool) in worn.Take(maxMagnetIronNum).OrderBy(piece => CartRank(piece.tool)).ToList())
         {
             var copy = tool.Gear.Take();
             copy.MoveFromZombieToPlant(tool, NextCart(), PullSeconds, IronOrder);

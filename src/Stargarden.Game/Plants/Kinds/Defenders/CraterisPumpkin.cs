@@ -52,9 +52,9 @@ public sealed class CraterisPumpkin : DefensePlant
     public override void SetSrArraySort()
     {
         base.SetSrArraySort();
-        SortPart("back", BackOrder);
-        SortPart("umbrella", UmbrellaOrder);
-        SortPart("front", FrontOrder);
+        SortPart("back", OrderOn(Cell, BackOrder));
+        SortPart("umbrella", OrderOn(Cell, UmbrellaOrder));
+        SortPart("front", OrderOn(Cell, FrontOrder));
     }
 
     protected override void EnableAwakeUpdate()
@@ -70,9 +70,6 @@ public sealed class CraterisPumpkin : DefensePlant
             Rng.Pick<Action>([Ignite, BoostAttack, Restore, GatherEnergy])();
         }
     }
-
-    private void SortPart(string part, int order) =>
-        Part(part).FindAllInChildren<SpriteRenderer>(includeInactive: true).ForEach(sr => sr.Order = OrderOn(Cell, order));
 
     private void Ignite()
     {

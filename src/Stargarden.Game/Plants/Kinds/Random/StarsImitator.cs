@@ -30,6 +30,7 @@ public sealed class StarsImitator : RainbowImitator
         if (Rng.CoinFlip())
         {
             ToolManager.Instance.CreateRandomObstacle(cell, isCharm: false);
+            GameConf.zombieAirMassEffect.Play(Position);
         }
         else
         {

@@ -15,11 +15,23 @@ public abstract class TorpedoCarrier : Plant
 
     public override bool CanGrowInWater => true;
 
+    /// <summary>In front of everything that stands in its row.</summary>
+    protected int TorpedoOrder => 5900 - 1000 * Cell.Row;
+
+    public override void SetSrArraySort()
+    {
+        SortHull();
+        SortPart("torpedo", TorpedoOrder);
+        SortPart("torpedo-water", TorpedoOrder + 1);
+    }
+
     public virtual void LoadingTorpedoes()
     {
         isHaveTorpedo = Part("torpedo").Active = true;
         AudioManager.Instance.PlayFillingSfx();
     }
+
+    protected virtual void SortHull() => base.SetSrArraySort();
 
     /// <summary>Fires if the nearest zombie ahead is at most so many columns away, and says whether it has.</summary>
     protected bool TryLaunchTorpedo<T>(Template<T> torpedo, int columns) where T : TorpedoBullet

@@ -67,8 +67,6 @@ public sealed class WarshipPisces : TorpedoCarrier
 
     public override bool CanBeChoose() => currentCell is null || Deck(currentCell).All(deck => !deck.isHavePlantOnCell && !deck.isHavePumpkinOnCell);
 
-    public override void SetSrArraySort() => SortSprites(OrderOn(Cell, HullOrder));
-
     public override void LoadingTorpedoes()
     {
         base.LoadingTorpedoes();
@@ -78,6 +76,12 @@ public sealed class WarshipPisces : TorpedoCarrier
         }
 
         isEvenNumFillTorpedoes = !isEvenNumFillTorpedoes;
+    }
+
+    protected override void SortHull()
+    {
+        SortSprites(OrderOn(Cell, HullOrder));
+        SortPart("body-water", TorpedoOrder + 1);
     }
 
     public void ThrowLotusSeedpod()

@@ -13,8 +13,6 @@ public sealed class ZombieIronStarBullet : ZombieStarBullet
 
     public override BulletType bulletType => BulletType.僵尸铁星子弹;
 
-    public override void CreateHitEffect() => GameConf.grayBulletBoomEft.Play(Position);
-
     protected override int DamageTo(Component target) =>
         attackValue * (target is DefensePlant or Zombie { isHaveHelmetArmor: true } or ZombieShieldArmor or ZombieObstacle ? hitArmorMultiple : 1);
 }

@@ -33,7 +33,7 @@ public sealed class ZombiePinkStarBullet : ZombieBullet
         if (target is null)
         {
             homing.Drift(1);
-            Spin(-1.5f);
+            Spin(StarBullet.SpinPerFrame);
             return;
         }
 

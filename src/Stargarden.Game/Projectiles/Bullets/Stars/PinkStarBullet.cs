@@ -26,6 +26,6 @@ public sealed class PinkStarBullet : TraceBullet
     {
         tail!.Active = false;
         Homing.Drift(-1);
-        Spin(1.5f);
+        Spin(-StarBullet.SpinPerFrame);
     }
 }

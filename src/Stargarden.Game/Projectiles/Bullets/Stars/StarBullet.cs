@@ -3,7 +3,7 @@ namespace Stargarden.Game;
 /// <summary>A shooter's straight shot, which the fire plants can turn into another kind as it passes.</summary>
 public abstract class StarBullet : PlantBullet
 {
-    public const float SpinPerFrame = -4;
+    public const float SpinPerFrame = -1.5f;
 
     public bool canBeTransToOtherBullet = true;
 

@@ -39,7 +39,7 @@ public sealed class ProfessorGiantZombie : GiantZombie
     {
         if (isHaveLittleZombie)
         {
-            Summon(ZombieType.小学生僵尸, currentCell.Row, currentCell.position);
+            ZombieManager.Instance.CreateZombieByCell(ZombieType.小学生僵尸, currentCell, isBeCharm);
             CreateExplosionAirMass(Position);
         }
     }

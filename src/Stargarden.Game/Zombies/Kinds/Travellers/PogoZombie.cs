@@ -122,7 +122,8 @@ public sealed class PogoZombie : Zombie
     {
         if (isHaveOtherTool)
         {
-            LetFall(otherTool!.Look, otherTool.Picture);
+            // Unlike other gear, it falls from a small zombie too.
+            ZombiePart.Drop(otherTool!.Look, otherTool.Picture.Position, this);
             LostOtherTool();
         }
     }

@@ -91,12 +91,9 @@ public abstract class CarZombie : Zombie
 
     protected override void TheLanguageOfDeath()
     {
-        CreateExplosionBodyAnim();
+        Wreckage.Play(anim.Position);
         AudioManager.Instance.PlayCarBoomSfx();
     }
-
-    /// <summary>A vehicle leaves scrap, not a figure of ash.</summary>
-    protected override void CreateExplosionBodyAnim() => Wreckage.Play(anim.Position);
 
     private static Clip Wrecked(Clip clip) => clip.Event(clip.Length, (ZombieAnimTrigger relay) => relay.Die());
 
