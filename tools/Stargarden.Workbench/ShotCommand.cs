@@ -3,7 +3,7 @@ namespace Stargarden.Workbench;
 /// <summary>The frames that a player would see. In a level given by its id, the bot plays up to then.</summary>
 internal static class ShotCommand
 {
-    public const string Usage = "SCENE|LEVEL OUT.png [--at SECONDS,...] [--idle] [--no-bot] [--click BUTTON|X:Y|+SECONDS,...] [--save FILE] [--width PIXELS] [--seed N]";
+    public const string Usage = "SCENE|LEVEL OUT.png [--at SECONDS,...] [--idle] [--no-bot] [--coming-soon] [--click BUTTON|X:Y|+SECONDS,...] [--save FILE] [--width PIXELS] [--seed N]";
 
     public static int Run(Arguments arguments)
     {
@@ -21,6 +21,13 @@ internal static class ShotCommand
         }
 
         driver.Load(level?.SceneName ?? arguments[0]);
+        if (arguments.Has("coming-soon"))
+        {
+            // No button leads to this notice of the main menu.
+            driver.Run(0.3f);
+            MenuSceneController.InstanceOrNull?.OnShowComingSoon();
+        }
+
         Array.ForEach(arguments.List("click"), step => Act(driver, step));
         Film(driver, arguments, arguments[1], level is null || arguments.Has("no-bot") ? driver.Run : new Bot(driver) { IsIdle = arguments.Has("idle") }.Play);
         return 0;

@@ -56,9 +56,6 @@ public sealed record Motion
     /// <summary>The trigger only switches the mode, at once.</summary>
     public Motion Switch(string trigger, string mode) => With(new(trigger, null) { Mode = mode });
 
-    /// <summary>Accepts a trigger that this rig has no answer to. Setting an undeclared trigger is an error.</summary>
-    public Motion Ignore(string trigger) => With(new(trigger, null));
-
     /// <summary>Plays the clip once when the boolean changes to <paramref name="value"/>: the way into or out of a loop.</summary>
     public Motion OnChange(string flag, bool value, Clip clip) => With(new(flag, clip) { Edge = value });
 

@@ -9,9 +9,6 @@ public sealed class Grid(Vector2 pitch, int columns = int.MaxValue) : Component
     /// <summary>Centres the whole block on the object's origin instead.</summary>
     public bool Centred { get; init; }
 
-    /// <summary>Where the child with this number stands, in the world, when the grid is not centred.</summary>
-    public Vector2 SlotPosition(int index) => Node.ToWorld(Slot(index));
-
     public void Arrange()
     {
         var children = Node.Children;

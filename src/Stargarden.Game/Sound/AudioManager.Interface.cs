@@ -4,10 +4,6 @@ public sealed partial class AudioManager
 {
     private const float CryDelaySeconds = 0.5f;
 
-    public AudioSource UIClickSfx => SourceOf(Sfx.UIClick);
-
-    public AudioSource clockSfx => SourceOf(Sfx.Clock);
-
     /// <summary>Also silences the music until the next <see cref="PlayBgm"/>.</summary>
     public void PlayFailSfx()
     {

@@ -2,10 +2,6 @@ namespace Stargarden.Game;
 
 public sealed partial class AudioManager
 {
-    public AudioSource ImComingSfx => SourceOf(Sfx.ImComing);
-
-    public IReadOnlyList<AudioSource> zombieSoundSfxList => VariantsOf(Sfx.ZombieSound);
-
     public void StopJokerBoxMusicSfx() => StopSfxByAudioSource(SourceOf(Sfx.JokerBoxMusic));
 
     public void PlayZombieSoundSfx() => Restart(Sfx.ZombieSound);

@@ -72,8 +72,6 @@ public sealed class CellManager : Manager<CellManager>
     public Cell? GetLandCellByColumnRange(int leftColumn, int rightColumn) =>
         GetCellByColumnRange(leftColumn, rightColumn, CellType.草地) ?? GetCellByColumnRange(leftColumn, rightColumn, CellType.瓦地);
 
-    public Cell GetRandomCell() => Rng.Pick(cells);
-
     /// <summary>The height at which something walks in a row: level, except on the roof's slope.</summary>
     public float GetRampCellY(int row, float x) =>
         map == levelMapType.五路屋顶 && x < RidgeX ? cells[row].position.Y + RoofSlope * (x - OriginX) : GetMostRightCellByLineNum(row).position.Y;

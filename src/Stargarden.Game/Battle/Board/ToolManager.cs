@@ -14,8 +14,6 @@ public sealed partial class ToolManager : Manager<ToolManager>
 
     public List<GunpowderCrowFeather> featherList { get; } = [];
 
-    public static GearTemplate GetZombieToolObjByType(ZombieToolType type) => GearConf.All[(int)type];
-
     public static ObstacleTemplate GetZombieObstacleObjByType(ZombieObstacleType type) => GameConf.obstacleList[(int)type];
 
     public void ClearCart(int row) => cartList[row] = null;

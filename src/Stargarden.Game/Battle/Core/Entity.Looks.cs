@@ -4,7 +4,6 @@ public abstract partial class Entity
 {
     private const float HurtBrightness = 0.25f;
     private const float HurtFlashSeconds = 0.15f;
-    private const int InHandOrder = 6000;
     private const int FlattenedOrder = -1000;
 
     private (Node Part, bool Active, Vector2 Scale)[] authoredParts = [];
@@ -17,8 +16,6 @@ public abstract partial class Entity
 
     /// <summary>A part or a marker of the rig.</summary>
     public Node Part(string name) => anim.Node[name];
-
-    public void SetSrArrayMostFront() => SortSprites(InHandOrder);
 
     public void SetSrArrayMostBack() => SortSprites(FlattenedOrder);
 

@@ -17,11 +17,27 @@ public abstract partial class Entity : Component
     /// <summary>Code may run on after pooling an entity; from then on it takes no damage, healing or state.</summary>
     public bool IsPooled => Node.IsPooled;
 
+    protected abstract Template PoolTemplate { get; }
+
     public abstract void TakeDamage(int damage);
 
-    public abstract void PushSelfToPool();
+    public void PushSelfToPool()
+    {
+        if (IsPooled)
+        {
+            return;
+        }
+
+        StopRoutines();
+        Unregister();
+        ResetState();
+        PoolManager.Instance.PushObj(PoolTemplate, Node);
+    }
 
     public void DelayPushSelfToPool(float delayTime) => After(delayTime, PushSelfToPool);
+
+    /// <summary>Leaves its side's registry.</summary>
+    protected abstract void Unregister();
 
     protected override void OnCreate()
     {

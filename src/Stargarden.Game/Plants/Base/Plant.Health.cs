@@ -107,21 +107,12 @@ public abstract partial class Plant
 
     public void SelfPerishBaseTime(float perishTime) => After(perishTime, DieByPerish);
 
-    public override void PushSelfToPool()
-    {
-        if (IsPooled)
-        {
-            return;
-        }
-
-        StopRoutines();
-        PlantManager.Instance.RemovePlant(this);
-        ResetState();
-        PoolManager.Instance.PushObj(SourceTemplate, Node);
-    }
-
     /// <summary>A zombie has bitten this plant to death; the plant is in the pool by now.</summary>
     internal virtual void EventWhenEaten(Zombie eater) { }
+
+    protected override Template PoolTemplate => SourceTemplate;
+
+    protected override void Unregister() => PlantManager.Instance.RemovePlant(this);
 
     protected virtual void LostCurrentHP(int damage) => currentHP -= damage;
 

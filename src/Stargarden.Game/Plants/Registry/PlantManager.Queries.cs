@@ -68,8 +68,6 @@ public sealed partial class PlantManager
 
     public bool IsHavePlantByType(PlantType type) => GetCurrentPlantNumBy(type) > 0;
 
-    public bool IsHavePlantCanBeShoot() => plants.Exists(static plant => plant.CanBeShoot);
-
     /// <summary>The plant nearest in x that lies less than <paramref name="front"/> to the left and less than <paramref name="back"/> to the right.</summary>
     private Plant? NearestInWindow(int row, Vector2 pos, float front, float back, Predicate<Plant> qualifies, PlantCellType? layer = null)
     {

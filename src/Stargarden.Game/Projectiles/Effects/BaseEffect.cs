@@ -35,8 +35,6 @@ public class BaseEffect : Component
     /// <summary>Effects are drawn facing left, the way zombies walk.</summary>
     public void FaceBack() => Node.Mirrored = true;
 
-    public void DoSelfDestroy(float seconds) => After(seconds, SelfEftDestroy);
-
     public virtual void SelfEftDestroy() => PoolManager.Instance.PushObj(templateForPoolObj, Node);
 
     /// <summary>Takes one part out of the order that <see cref="InitSort"/> gave it, to the other side of an actor.</summary>

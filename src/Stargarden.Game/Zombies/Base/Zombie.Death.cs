@@ -8,6 +8,8 @@ public abstract partial class Zombie
     /// <summary>The die clip has begun.</summary>
     public bool isDied { get; protected set; }
 
+    protected override Template PoolTemplate => SourceTemplate;
+
     protected virtual EffectTemplate<BaseEffect> AshBody => GameConf.explosionBody;
 
     public virtual void TranslationToDieState()
@@ -51,19 +53,6 @@ public abstract partial class Zombie
             PushSelfToPool();
             FireCombustion.PlayPerish(Position);
         }
-    }
-
-    public override void PushSelfToPool()
-    {
-        if (IsPooled)
-        {
-            return;
-        }
-
-        StopRoutines();
-        ZombieManager.Instance.RemoveZombie(this);
-        ResetState();
-        PoolManager.Instance.PushObj(SourceTemplate, Node);
     }
 
     public static void CreateExplosionAirMass(Vector2 position) => Puff(GameConf.zombieAirMassEffect, position);
@@ -121,6 +110,8 @@ public abstract partial class Zombie
         // The level keeps the appointment, since the zombie may die on its way.
         level.After(WalkToDoorSeconds, level.GameEndFailPlayAnim);
     }
+
+    protected override void Unregister() => ZombieManager.Instance.RemoveZombie(this);
 
     protected override void ResetState()
     {

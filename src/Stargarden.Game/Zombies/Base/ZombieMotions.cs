@@ -19,8 +19,6 @@ public static class ZombieMotions
     /// <summary>The other walk: head lolling back, one arm drooping.</summary>
     public static readonly Clip Shuffle = Gait(1.9f, stride: 13, lean: 6).Swing("head", 5, phase: 0.3f, around: -10).Swing("front-arm", 7, around: 24);
 
-    public static readonly Clip Run = Sprint(1.05f, stride: 27, lean: 11);
-
     /// <summary>One bite to the half second.</summary>
     public static readonly Clip Bite = Clip.Loop(1)
         .Swing("torso", 4, cycles: 2, around: 9).Swing("head", 8, phase: -0.1f, cycles: 2, around: 6).Swing("jaw", 11, phase: 0.3f, cycles: 2, around: 11)
@@ -43,8 +41,6 @@ public static class ZombieMotions
 
     /// <summary>Walks one of two ways.</summary>
     public static readonly Motion Walker = Humanoid(Walk, Shuffle);
-
-    public static readonly Motion Runner = Humanoid(Run);
 
     /// <summary>Walks, stands, bites, swims and dies; a kind adds its tricks.</summary>
     public static Motion Humanoid(Clip walk, Clip? otherWalk = null, Clip? bite = null) => Motion.Of(walk)

@@ -124,7 +124,7 @@ public sealed partial class ZombieManager
 
     private void CreateZombieIdle()
     {
-        var firstBand = Rng.Looks.Range(0, kinds.Count);
+        var firstBand = Rng.Looks.Next(kinds.Count);
         foreach (var (index, kind) in kinds.Index())
         {
             var preview = kind.Create(Node);

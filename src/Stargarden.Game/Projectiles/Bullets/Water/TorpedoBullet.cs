@@ -49,8 +49,6 @@ public sealed class BigTorpedoBullet : TorpedoBullet
 
     public override BulletType bulletType => BulletType.大型鱼雷子弹;
 
-    public void InitBigTorpedoBullet(int attack, Vector2 position, Vector2 velocity, int row, int srSort) => InitTorpedoBullet(attack, position, velocity, row, srSort);
-
     public override void CreateHitEffect() => GameConf.torpedoBoomEft.Play(Position).Node.Scaled(BlastScale);
 
     protected override void AfterStrike()

@@ -61,6 +61,9 @@ public sealed class ZombieYeti : FrostZombie
         (escapeTimer, standYeti) = (escapeTime + Rng.Range(-2, 2), null);
     }
 
+    /// <summary>Once he has turned to run he does not stop to chew over his shoulder.</summary>
+    public override bool CanEat() => base.CanEat() && (isFaceFront || isBeCharm);
+
     protected override bool IsInvincibleByAdditionalCoindition() => !isBeCharm && standYeti.Value?.IsInNormalZombieList() == true;
 
     protected override void TheLanguageOfDeath() => SunManager.Instance.CreateStarCoin(Position, starCoinPoint);
