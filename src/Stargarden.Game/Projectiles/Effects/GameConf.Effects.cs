@@ -17,7 +17,7 @@ public static partial class GameConf
         new("dirt", art => Clip.Once(1.6f).Erupt(art, "back front").Scatter(art, "clod-", 0.6f).FadeOut(0.4f)) { With = () => potatoDirtEffect };
 
     public static readonly EffectTemplate<BaseEffect> doomColumnEft = new("doom-column", art => Clip.Once(4)
-        .Pop(art, "ring glow", 0, 0.2f, 0.8f, 1.6f).Erupt(art, "column", 0, 0.35f).Pop(art, "crow wing-", 0.2f, 1.5f, 2.1f).Scatter(art, "foot-", 1.5f, 0.15f).Scatter(art, "feather-", 2.2f)
+        .Pop(art, "ring glow", 0, 0.2f, 0.8f, 1.6f).Erupt(art, "column", 0, 0.35f).Pop(art, "crow wing-", 0.2f, 3.4f, 4).Scatter(art, "foot-", 3.4f, 0.15f).Scatter(art, "feather-", 3.4f)
         .Rotate("wing-left", (0.2f, -40), (0.7f, 8), (2, 0)).Rotate("wing-right", (0.2f, 40), (0.7f, -8), (2, 0)).FadeOut(2.6f))
     { With = () => jokerBoxBoomBigEft };
 

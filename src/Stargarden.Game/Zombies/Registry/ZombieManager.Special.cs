@@ -10,6 +10,10 @@ public sealed partial class ZombieManager
     private const float RisingDepth = 2.5f;
     private const float WaterSurfaceY = -0.38f;
     private const float SwimmerEntryX = 7;
+    private const int PreviewsPerFile = 3;
+    private const int MostFiles = 3;
+    private const float FilePitch = 1.25f;
+    private const float PreviewJitter = 0.2f;
 
     private static readonly Vector2 JeweledRewardPos = new(2.8f, -3.8f);
     private static readonly ZombieType[] Swimmers = [ZombieType.鸭子救生圈僵尸, ZombieType.鸭子救生圈路障僵尸, ZombieType.鸭子救生圈铁桶僵尸];
@@ -124,11 +128,10 @@ public sealed partial class ZombieManager
 
     private void CreateZombieIdle()
     {
-        var firstBand = Rng.Looks.Next(kinds.Count);
         foreach (var (index, kind) in kinds.Index())
         {
             var preview = kind.Create(Node);
-            preview.Position = PreviewPlace((firstBand + index) % kinds.Count);
+            preview.Position = PreviewPlace(index);
             preview.TranslationToIdleState();
             zombieIdleList.Add(preview);
             if (Special == LevelSpecialType.小僵尸大麻烦)
@@ -140,9 +143,13 @@ public sealed partial class ZombieManager
         SortZombieIdleListSortingOrder();
     }
 
-    /// <summary>Anywhere in one level band of the spawn box. The player chooses cards by this crowd, so no two share a band.</summary>
-    private Vector2 PreviewPlace(int band) =>
-        new(Rng.Looks.Range(SpawnBox.Min.X, SpawnBox.Max.X), float.Lerp(SpawnBox.Min.Y, SpawnBox.Max.Y, (band + Rng.Looks.Range(0, 1f)) / kinds.Count));
+    /// <summary>Loose, staggered files: the player chooses cards by this crowd, so nobody may be hidden in it.</summary>
+    private Vector2 PreviewPlace(int index)
+    {
+        var files = Math.Min(MostFiles, (kinds.Count + PreviewsPerFile - 1) / PreviewsPerFile);
+        var x = SpawnBox.Min.X + FilePitch * (index % files) + Rng.Looks.Range(0, PreviewJitter);
+        return new(x, float.Lerp(SpawnBox.Min.Y, SpawnBox.Max.Y, (index + 0.5f) / kinds.Count));
+    }
 
     private void SortZombieIdleListSortingOrder()
     {
