@@ -10,7 +10,7 @@ public sealed class GeminiCherryZombie : JokerZombie
         Motion = ZombieMotions.Humanoid(Caper)
             .OnTrigger(BoomTrig, Surprise
                 .Scale("head", (0, 1), (0.4f, 1.2f), (0.6f, 1.1f), (0.95f, 1.4f), (1.1f, 1.3f), (BoomSeconds, 1.7f)).Swing("head", 4, cycles: 12)
-                .Scale("spark", (0, 1), (0.4f, 1.8f)).Rotate("front-arm", (0, 0), (0.6f, -55)).Rotate("back-arm", (0, 0), (0.6f, -40)))
+                .Scale("spark", (0, 1), (0.4f, 1.8f)).Rotate("front-arm", (0, 0), (0.6f, 60)).Rotate("back-arm", (0, 0), (0.6f, 25)))
             .Overlay(Clip.Loop(0.8f).Spin("spark", 144).Pulse("spark", 0.2f, cycles: 3)),
         Description = "悄无声息地走上一阵，然后自爆。每炸毁一株植物，就从那里飞出三颗追击植物的粉色星星。打掉他的头就能拆除引信。",
         Flavor = "哥哥负责看路，弟弟负责睡觉。头顶的火花没人负责。",

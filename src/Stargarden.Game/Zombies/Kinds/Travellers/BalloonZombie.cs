@@ -8,21 +8,25 @@ public sealed class BalloonZombie : Zombie
     private const int LastHealColumn = 6;
     private const float BlownToX = 12;
     private const float BlowSeconds = 0.5f;
-    private const float Altitude = 0.35f;
+    private const float Altitude = 0.25f;
+    private const float Tilt = 42;
+    private const float TiltShift = 0.25f;
     private const string FallTrig = "FallTrig";
     private const string IsGrounded = "IsGrounded";
     private const string Kit = "medical-kit";
 
     private static readonly Clip Float = Clip.Loop(2.8f)
-        .MoveY(Art.Whole, (0, Altitude)).Bob(Art.Whole, 0.09f).Swing("torso", 3, around: 13).Swing("balloon", 5, phase: 0.2f, around: -13).Swing("head", 4, phase: -0.15f)
-        .Swing("front-leg", 9, phase: -0.2f, around: 28).Swing("back-leg", 9, phase: 0.2f, around: 22)
-        .Swing("front-arm", 6, phase: -0.25f, around: 30).Swing("back-arm", 4, phase: -0.3f).Swing(Kit, 8, phase: -0.45f, around: -13);
+        .Move(Art.Whole, (0, TiltShift, Altitude)).Bob(Art.Whole, 0.09f).Swing(Art.Whole, 3, around: Tilt)
+        .Swing("balloon", 5, phase: 0.2f, around: -22).Swing("head", 4, phase: -0.15f, around: -18)
+        .Swing("front-leg", 9, phase: -0.2f, around: 16).Swing("back-leg", 9, phase: 0.2f, around: 8)
+        .Swing("front-arm", 6, phase: -0.25f, around: 10).Swing("back-arm", 4, phase: -0.3f, around: -14).Swing(Kit, 8, phase: -0.45f, around: -24);
 
     /// <summary>Hangs for a startled moment, drops, and lands in a squat.</summary>
     private static readonly Clip Drop = Clip.Once(1.1f)
         .MoveY(Art.Whole, (0, Altitude), (0.3f, Altitude + 0.08f), (0.55f, 0), (0.62f, -0.14f), (0.9f, 0)).Eased(Ease.InQuad)
+        .Rotate(Art.Whole, (0.1f, Tilt), (0.5f, 0)).MoveX(Art.Whole, (0.1f, TiltShift), (0.5f, 0))
         .Stretch(Art.Whole, (0.3f, 1, 1), (0.53f, 0.92f, 1.08f), (0.62f, 1.16f, 0.8f), (0.9f, 1, 1))
-        .Rotate("front-arm", (0, 30), (0.3f, -20), (0.55f, -80), (1.1f, 0)).Rotate("back-arm", (0.3f, 0), (0.55f, -60), (1.1f, 0))
+        .Rotate("front-arm", (0, 10), (0.3f, -20), (0.55f, -80), (1.1f, 0)).Rotate("back-arm", (0.3f, 0), (0.55f, -60), (1.1f, 0))
         .Swing("front-leg", 16, cycles: 4).Swing("back-leg", -16, cycles: 4).Scale("eyes", (0, 1), (0.15f, 1.3f), (0.9f, 1))
         .Event(0.6f, (BalloonZombieAnimTrig relay) => relay.FallFromBalloon());
 
