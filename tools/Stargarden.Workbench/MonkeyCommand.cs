@@ -22,8 +22,9 @@ internal static class MonkeyCommand
         }
 
         Console.WriteLine($"monkey: seed {seed} found no fault in {Time.Now / 3600:0.00} game hours, {monkey.BattleSeconds / 3600:0.00} of them in battle: "
-            + $"{monkey.ScenesSeen.Count} scenes, {monkey.LevelsEnded} levels played out, {monkey.PlantsSeen.Count} kinds of plant");
-        Console.WriteLine($"not seen: {string.Join(' ', Enum.GetValues<PlantType>().Except(monkey.PlantsSeen))}");
+            + $"{monkey.ScenesSeen.Count} scenes, {monkey.LevelsEnded} levels played out, {monkey.PlantsSeen.Count} kinds of plant, {monkey.ZombiesSeen.Count} of zombie");
+        Console.WriteLine($"not seen: {string.Join(' ', Enum.GetValues<PlantType>().Except(monkey.PlantsSeen))} "
+            + string.Join(' ', Enum.GetValues<ZombieType>().Except(monkey.ZombiesSeen)));
         return 0;
     }
 }

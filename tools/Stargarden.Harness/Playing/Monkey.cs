@@ -17,6 +17,8 @@ public sealed partial class Monkey(Driver driver, int seed)
 
     public HashSet<PlantType> PlantsSeen { get; } = [];
 
+    public HashSet<ZombieType> ZombiesSeen { get; } = [];
+
     /// <summary>The game time that has passed in running battles.</summary>
     public double BattleSeconds { get; private set; }
 
@@ -75,6 +77,7 @@ public sealed partial class Monkey(Driver driver, int seed)
         {
             BattleSeconds += Time.Now - before;
             PlantsSeen.UnionWith(PlantManager.Instance.plantList.Select(plant => plant.plantType));
+            ZombiesSeen.UnionWith(ZombieManager.Instance.GetZombieList(_ => true).Select(zombie => zombie.zombieType));
         }
     }
 
