@@ -43,6 +43,7 @@ public sealed partial class Monkey
     private void Fight()
     {
         var plants = PlantManager.Instance.plantList;
+        var takesGifts = LVManager.Instance.Level is { IsBowling: false, Special: not LevelSpecialType.星石三消 };
         switch (random.Next(20))
         {
             case < 2:
@@ -51,7 +52,7 @@ public sealed partial class Monkey
             case < 8 when ReachableCards().FindAll(card => card.cardState == CardState.可种植状态) is { Count: > 0 } cards:
                 PlantAnywhere(random.Pick(cards));
                 break;
-            case < 10 when LVManager.Instance.Level is { IsBowling: false, Special: not LevelSpecialType.星石三消 }:
+            case < 10 when takesGifts:
                 SunManager.Instance.AddSun(GiftOfStarlight);
                 CardUIManager.CreateFallCard(random.Pick(CardConf.allPlantCardList).Type, RandomCell().position);
                 break;
@@ -67,6 +68,10 @@ public sealed partial class Monkey
             case 13 when random.Next(3) == 0:
                 driver.Click(CardUIManager.Instance.prop3UI);
                 driver.Click(RandomCell().position);
+                break;
+            case 14 when takesGifts && RandomCell() is { Column: > 3, canPlantOnCell: true } cell:
+                // What an imitator may become, so that the rare kinds turn up on both sides.
+                ZombieManager.Instance.CreateZombieByCell(random.Pick(ZombieConf.allZombieList).Type, cell, isBeCharm: random.Next(2) == 0);
                 break;
             default:
                 bot.Play(random.Range(0, 3f));
