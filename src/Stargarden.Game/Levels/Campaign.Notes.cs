@@ -37,7 +37,7 @@ public static partial class Campaign
 
         (Night("黑色的雪") with { Starlight = 350, SkyDropSeconds = 16, Note = Story.Apocalypse[7] })
             .Against([普通僵尸, 普通僵尸, 路障僵尸, 路障僵尸, 雪人僵尸, 雪人僵尸, 湮滅僵尸, 驰灭车僵尸, 重甲湮滅车僵尸], after: 25,
-                [1, 1, 2, 3, 4, 5, 13], [6, 8, 9, 11, 13, 26], [12, 14, 16, 18, 44]),
+                [1, 1, 2, 3, 4, 5, 13], [6, 7, 8, 9, 11, 22], [10, 12, 13, 15, 34]),
 
         (Roof("退到屋顶") with { Starlight = 550, Note = Story.Apocalypse[8] })
             .Against([普通僵尸, 普通僵尸, 路障僵尸, 铁桶僵尸, 扶梯僵尸, 投石车僵尸, 冲锋橄榄球僵尸, 巨人教授僵尸], after: 32,
@@ -45,6 +45,6 @@ public static partial class Campaign
 
         (Night("最后一颗星") with { Starlight = 500, SkyDropSeconds = 20, RiftSeconds = 60, Note = Story.Apocalypse[9] }).AsFinale()
             .Against([普通僵尸, 普通僵尸, 路障僵尸, 铁桶僵尸, 湮滅僵尸, 舞帝僵尸, 黑魔法僵尸, 冲锋旗帜僵尸, 重甲橄榄球僵尸, 巨人教授僵尸], after: 30,
-                [1, 1, 2, 2, 3, 4, 5, 12], [5, 7, 8, 9, 11, 23], [10, 11, 13, 15, 31], [13, 15, 17, 20, 50]),
+                [1, 1, 2, 2, 3, 4, 5, 12], [5, 6, 7, 8, 10, 21], [9, 10, 11, 13, 27], [11, 12, 14, 16, 40]),
     ];
 }
