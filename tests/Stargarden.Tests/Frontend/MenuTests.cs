@@ -93,6 +93,23 @@ public sealed class MenuTests : IDisposable
         Assert.Equal(opens ? new Uri(url) : null, window.Opened);
     }
 
+    [Fact]
+    public void ClosingTheSettingsKeepsAFullScreenSwitchedOnByKey()
+    {
+        var window = new Browser();
+        var world = new World(game.World.Options with { Window = window });
+        Scenes.Load(BuildOrder.MainMenu);
+        world.Tick();
+        world.Tick();
+
+        PauseMenuUIManager.Instance.OpenPauseMenu(true);
+        window.IsFullScreen = true;
+        world.Tick();
+        PauseMenuUIManager.Instance.OpenPauseMenu(false);
+
+        Assert.True(window.IsFullScreen);
+    }
+
     private List<string> ReachableNames() => game.ReachableButtons().ConvertAll(button => button.Node.Name);
 
     private sealed class Browser : IWindow

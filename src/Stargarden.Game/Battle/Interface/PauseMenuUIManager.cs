@@ -8,6 +8,7 @@ public sealed class PauseMenuUIManager : Manager<PauseMenuUIManager>
     private readonly UI_VolumeSlider sfxVolume;
     private readonly Toggle fullScreenToggle;
     private bool isMenuOpen;
+    private bool wasFullScreen;
 
     private PauseMenuUIManager(Node canvas)
     {
@@ -39,7 +40,7 @@ public sealed class PauseMenuUIManager : Manager<PauseMenuUIManager>
         // Coming back from the handbook, the toggle keeps what the player has chosen but not yet applied.
         if (isOpen && !isMenuOpen)
         {
-            fullScreenToggle.IsOn = App.Window?.IsFullScreen ?? false;
+            fullScreenToggle.IsOn = wasFullScreen = App.Window?.IsFullScreen ?? false;
         }
         else if (!isOpen && App.Window is { } window)
         {
@@ -71,6 +72,15 @@ public sealed class PauseMenuUIManager : Manager<PauseMenuUIManager>
     {
         bgmVolume.SetVolume();
         sfxVolume.SetVolume();
+    }
+
+    // The toggle follows F11, or closing the menu would undo the key.
+    protected override void OnUpdate()
+    {
+        if (isMenuOpen && App.Window is { } window && window.IsFullScreen != wasFullScreen)
+        {
+            fullScreenToggle.IsOn = wasFullScreen = window.IsFullScreen;
+        }
     }
 
     private void OnOpenHandbook()
