@@ -112,7 +112,7 @@ internal sealed class GameWindow : Xna.Game, IWindow
         owedSeconds = Math.Min(owedSeconds + elapsedSeconds, LongestCatchUpSeconds);
         sinceFrame.Restart();
 
-        var mouse = Mouse.GetState();
+        var mouse = native!.Pointer;
         world.Input.MovePointer(Letterbox.ToCanvas(mouse.X, mouse.Y));
         for (; owedSeconds >= World.StepSeconds; owedSeconds -= World.StepSeconds)
         {

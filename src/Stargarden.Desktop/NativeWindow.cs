@@ -21,11 +21,13 @@ internal sealed class NativeWindow : IDisposable
 
     private readonly nint window;
     private readonly EventWatcher watcher;
+    private readonly ReadPointer readPointer;
 
     public NativeWindow(nint window)
     {
         this.window = window;
         watcher = Watch;
+        readPointer = Function<ReadPointer>("SDL_GetMouseState");
         Function<ChangeWatch>("SDL_AddEventWatch")(watcher, 0);
     }
 
@@ -41,10 +43,22 @@ internal sealed class NativeWindow : IDisposable
 
     private delegate nint ReadName();
 
+    private delegate uint ReadPointer(out int x, out int y);
+
     private delegate void FreeSurface(nint surface);
 
     /// <summary>SDL falls back to drawing into nothing when it cannot reach a display.</summary>
     public bool IsOnDisplay => Marshal.PtrToStringUTF8(Function<ReadName>("SDL_GetCurrentVideoDriver")()) is not ("offscreen" or "dummy");
+
+    /// <summary>Where the window's own events last put the pointer. MonoGame's position misses a pointer that jumps while a button is held.</summary>
+    public (int X, int Y) Pointer
+    {
+        get
+        {
+            readPointer(out var x, out var y);
+            return (x, y);
+        }
+    }
 
     public void SetIcon(Bitmap icon)
     {
