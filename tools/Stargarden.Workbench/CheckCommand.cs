@@ -14,16 +14,22 @@ internal static class CheckCommand
     }
 
     /// <summary>The fault that an action runs into, if any, so that the other checks still run.</summary>
-    private static string? Try(string subject, Action action)
+    private static string? Try(string subject, Action action) => TryAll(subject, () =>
+    {
+        action();
+        return [];
+    }).SingleOrDefault();
+
+    /// <summary>The faults that a check finds, or the one that it runs into.</summary>
+    private static IEnumerable<string> TryAll(string subject, Func<IEnumerable<string>> check)
     {
         try
         {
-            action();
-            return null;
+            return [.. check()];
         }
         catch (Exception fault)
         {
-            return $"{subject}: {fault.GetBaseException().Message}";
+            return [$"{subject}: {fault.GetBaseException().Message}"];
         }
     }
 
@@ -53,9 +59,12 @@ internal static class CheckCommand
             .. Undeclared(PlantConf.All.Select(kind => kind.Type)),
             .. Undeclared(ZombieConf.All.Select(kind => kind.Type)),
             .. Undeclared(BulletConf.All.Select(kind => kind.Type)),
+            .. KindRules.Uncoloured(Enum.GetValues<PlantType>(), CardConf.Colours),
 
-            // Binding a rig's clips finds the parts that they name and the rig lacks.
-            .. Exhibit.All.Select(exhibit => Try(exhibit.Name, () => exhibit.AddRigTo(new Node(exhibit.Name)))).OfType<string>(),
+            // Binding a rig's clips finds the parts that they name and the rig lacks. Code finds its own parts only when the battle reaches it.
+            .. PlantConf.All.SelectMany(kind => TryAll(kind.Prototype.GetType().Name, () => KindRules.MissingParts(kind))),
+            .. ZombieConf.All.SelectMany(kind => TryAll(kind.Prototype.GetType().Name, () => KindRules.MissingParts(kind))),
+            .. Exhibit.Bullets.Concat(Exhibit.Effects).Select(exhibit => Try(exhibit.Name, () => exhibit.AddRigTo(new Node(exhibit.Name)))).OfType<string>(),
             .. HandbookCategory.All.SelectMany(category => category.Entries)
                 .Select(entry => Try(entry.Title, () => Array.ForEach([entry.Title, entry.Description, entry.Flavor], RequireReadable))).OfType<string>(),
         ];

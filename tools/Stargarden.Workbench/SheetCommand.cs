@@ -3,7 +3,8 @@ namespace Stargarden.Workbench;
 /// <summary>A labelled contact sheet of a family, or strips of frames from each clip of some kinds.</summary>
 internal static class SheetCommand
 {
-    public const string Usage = "plants|zombies|bullets|effects|KIND,... OUT.png [--width PIXELS]";
+    public const string Usage = "plants|zombies|bullets|effects|KIND,... OUT.png [--width PIXELS]\n" +
+        "      KIND is a plant's, zombie's or bullet's class, as SquareShooter, or an effect's file, as explosion-body";
 
     private const int FramesPerClip = 8;
 
@@ -35,7 +36,7 @@ internal static class SheetCommand
 
     private static IEnumerable<Frame> Strips(string kind)
     {
-        var exhibit = Exhibit.All.FirstOrDefault(candidate => candidate.Name == kind) ?? throw new UsageException($"There is no kind named {kind}.");
+        var exhibit = Exhibit.All.FirstOrDefault(candidate => candidate.Name == kind) ?? throw new UsageException($"There is no kind named {kind}: name its class, or an effect's file.");
         return ClipsOf(exhibit).SelectMany(named => Enumerable.Range(0, FramesPerClip).Select(i =>
         {
             var share = (float)i / FramesPerClip;

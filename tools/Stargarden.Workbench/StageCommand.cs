@@ -4,7 +4,8 @@ namespace Stargarden.Workbench;
 internal static class StageCommand
 {
     public const string Usage =
-        "OUT.png [--plants KIND:COLUMN:ROW,...] [--zombies KIND:X:ROW,...] [--map lawn|pool|roof] [--day] [--fog COLUMNS] [--at SECONDS,...] [--width PIXELS] [--seed N]";
+        "OUT.png [--plants KIND:COLUMN:ROW,...] [--zombies KIND:X:ROW,...] [--map lawn|pool|roof] [--day] [--fog COLUMNS] [--at SECONDS,...] [--width PIXELS] [--seed N]\n" +
+        "      KIND is the kind's class, as SquareShooter or BasicZombie";
 
     public static int Run(Arguments arguments)
     {
@@ -28,5 +29,5 @@ internal static class StageCommand
         entry.Split(':') is [var kind, var place, var row] ? (kind, Arguments.ToNumber(place), (int)Arguments.ToNumber(row)) : throw new UsageException($"{entry} is not KIND:PLACE:ROW."));
 
     private static T Named<T>(IEnumerable<T> templates, string name, Func<T, Entity> prototypeOf) =>
-        templates.FirstOrDefault(template => prototypeOf(template).GetType().Name == name) ?? throw new UsageException($"There is no kind named {name}.");
+        templates.FirstOrDefault(template => prototypeOf(template).GetType().Name == name) ?? throw new UsageException($"There is no kind named {name}: name its class.");
 }

@@ -17,6 +17,10 @@ public static partial class CardConf
     private static readonly CardTemplate[] Cards =
         [.. Enum.GetValues<PlantType>().Where(type => type <= PlantType.天蝎坚果保龄球).Select(type => new CardTemplate(type))];
 
+    /// <summary>The forms that 蛇夫卷心菜 grows into, after the bowling nuts: the only kinds that are in no colour.</summary>
+    public static IReadOnlyList<PlantType> GrownForms { get; } =
+        [PlantType.蛇夫卷心菜_攻城型, PlantType.蛇夫卷心菜_防守型, PlantType.蛇夫卷心菜_生产型, PlantType.蛇夫卷心菜_疗愈型];
+
     public static IReadOnlyList<CardTemplate> allWhitePlantCardList { get; } = Between(PlantType.平方射手, PlantType.蝎虎投菇);
 
     public static IReadOnlyList<CardTemplate> allGreenPlantCardList { get; } = Between(PlantType.彩虹模仿者, PlantType.星辰模仿者);
@@ -30,6 +34,13 @@ public static partial class CardConf
     public static IReadOnlyList<CardTemplate> allRainbowPlantCardList { get; } = Between(PlantType.食人树, PlantType.绿宝石水花);
 
     public static IReadOnlyList<CardTemplate> allBowlingCardList { get; } = Between(PlantType.巨蟹坚果保龄球, PlantType.天蝎坚果保龄球);
+
+    /// <summary>Every colour. A kind that is in none of them can never be chosen, dealt or given.</summary>
+    public static IReadOnlyList<IReadOnlyList<CardTemplate>> Colours { get; } =
+    [
+        allWhitePlantCardList, allGreenPlantCardList, allPurplePlantCardList, allRegrowPlantCardList,
+        allBlackPlantCardList, allRainbowPlantCardList, allBowlingCardList,
+    ];
 
     public static IReadOnlyList<CardTemplate> allPlantCardList { get; } = Where(plant => !plant.IsBowling);
 

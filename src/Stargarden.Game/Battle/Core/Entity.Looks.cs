@@ -14,6 +14,12 @@ public abstract partial class Entity
     /// <summary>Every sprite of the rig, the hidden ones too.</summary>
     public SpriteRenderer[] srArray { get; private set; } = [];
 
+    /// <summary>
+    /// The parts and markers that the kind's code finds by name, so its rig must draw them. A class that finds one of its own
+    /// adds it here beside the lookup, and the workbench's check asks every kind's rig for them.
+    /// </summary>
+    public virtual IEnumerable<string> NamedParts => [];
+
     /// <summary>A part or a marker of the rig.</summary>
     public Node Part(string name) => anim.Node[name];
 

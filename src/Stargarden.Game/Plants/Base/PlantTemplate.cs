@@ -49,6 +49,9 @@ public sealed class PlantTemplate(string art, Func<Plant> make) : Template<Plant
     /// <summary>Parts that only a clip's fade makes visible.</summary>
     public string[] ClipOnlyParts { get; init; } = [];
 
+    /// <summary>The parts that the kind's code and its card find in the rig by name.</summary>
+    public IEnumerable<string> NamedParts => Prototype.NamedParts.Append(PortraitPart);
+
     /// <summary>Adds the animated rig alone, as a battle, a menu or the handbook shows it.</summary>
     public Animator AddRigTo(Node parent)
     {

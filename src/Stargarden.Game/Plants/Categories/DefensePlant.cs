@@ -12,6 +12,9 @@ public abstract class DefensePlant : Plant
 {
     private const int CoffeeHP = 500;
 
+    /// <summary>The overlays of wear, one shown below two thirds of full health and both below a third.</summary>
+    private const string FirstWear = "wear-1", SecondWear = "wear-2";
+
     // Wide enough that no star crosses it between two looks, 0.2 s apart.
     private static readonly Vector2 igniteBox = new(1.3f, 1.3f);
 
@@ -24,6 +27,8 @@ public abstract class DefensePlant : Plant
     public int one_thirdsHP => defaultMaxHP / 3;
 
     public CurrentHpState currentHpState { get; private set; }
+
+    public override IEnumerable<string> NamedParts => [.. base.NamedParts, FirstWear, SecondWear];
 
     /// <summary>The health; writing it shows the stage of wear.</summary>
     public int CurrentHP
@@ -57,8 +62,8 @@ public abstract class DefensePlant : Plant
     /// <summary>The rig's two overlays of wear stack. Kinds add what else changes with the stage.</summary>
     protected virtual void ShowWear(CurrentHpState stage)
     {
-        SetShown(stage >= CurrentHpState.半血状态, "wear-1");
-        SetShown(stage == CurrentHpState.残血状态, "wear-2");
+        SetShown(stage >= CurrentHpState.半血状态, FirstWear);
+        SetShown(stage == CurrentHpState.残血状态, SecondWear);
     }
 
     /// <summary>The fire stars over the plant, without those that belong to another row.</summary>

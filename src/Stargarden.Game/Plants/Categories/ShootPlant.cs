@@ -3,6 +3,9 @@ namespace Stargarden.Game;
 /// <summary>A shooter: it finds a target and sets a trigger, the clip's event fires the shot, and the shot starts the cooldown.</summary>
 public abstract class ShootPlant : AttackPlant
 {
+    /// <summary>The marker that shots start from.</summary>
+    public const string ShootPointPart = "shoot-point";
+
     private const int LastSlopeColumn = 4;
 
     public float shooterCdSeconds = 1.4f;
@@ -13,8 +16,13 @@ public abstract class ShootPlant : AttackPlant
     private Countdown detectShootTimer = new(0.1f, jitter: 0.1f);
     private Action? endCooldown;
 
+    public override IEnumerable<string> NamedParts => [.. base.NamedParts, .. ShotPoints];
+
     /// <summary>Where shots start.</summary>
-    protected Vector2 ShootPoint => Part("shoot-point").Position;
+    protected Vector2 ShootPoint => Part(ShootPointPart).Position;
+
+    /// <summary>The markers that the kind's shots start from.</summary>
+    protected virtual IEnumerable<string> ShotPoints => [ShootPointPart];
 
     /// <summary>The velocity of a shot straight down the row.</summary>
     protected Vector2 Forward => new(bulletSpeedValue, 0);

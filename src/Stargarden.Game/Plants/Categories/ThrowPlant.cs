@@ -15,6 +15,8 @@ public abstract class ThrowPlant : AttackPlant
     private Countdown detectThrowTimer = new(0.1f, jitter: 0.1f);
     private string loadPart = PlainLoad;
 
+    public override IEnumerable<string> NamedParts => [.. base.NamedParts, ShootPlant.ShootPointPart, PlainLoad];
+
     /// <summary>The attack of the carrots that nearby umbrellas add to the present throw.</summary>
     protected virtual int UmbrellaAttack => AttackValue() / 2;
 
@@ -60,7 +62,7 @@ public abstract class ThrowPlant : AttackPlant
     protected T Hurl<T>(Template<T> template) where T : ThrowBullet
     {
         var bullet = template.Take();
-        bullet.InitThrowBullet(AttackValue(), Part("shoot-point").Position, throwTargetPos, throwTime, true, Cell.Row);
+        bullet.InitThrowBullet(AttackValue(), Part(ShootPlant.ShootPointPart).Position, throwTargetPos, throwTime, true, Cell.Row);
         return bullet;
     }
 

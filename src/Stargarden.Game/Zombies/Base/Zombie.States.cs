@@ -3,6 +3,9 @@ namespace Stargarden.Game;
 // What plants can put on a zombie: the abnormal states, charm, butter, a gunpowder feather and kelp.
 public abstract partial class Zombie
 {
+    /// <summary>Where butter lands.</summary>
+    private const string ButterPart = "eyes";
+
     private static readonly Color CharmTint = new(0.9f, 0.4f, 0.9f);
 
     private Handle<FaceButterEft> faceButter;
@@ -16,6 +19,8 @@ public abstract partial class Zombie
     public bool isStopByButter { get; private set; }
 
     public bool isCarryCrowFeather => cowFeather.Value is not null;
+
+    public override IEnumerable<string> NamedParts => [.. base.NamedParts, ButterPart];
 
     private bool IsOutOfReach => isJumping || isFlying || isUnderGround || isUnderWater;
 
@@ -80,7 +85,7 @@ public abstract partial class Zombie
         if (faceButter.Value is null)
         {
             var butter = GameConf.faceButterEft.Take();
-            butter.InitFaceButter(Part("eyes").Position, GetMaxSrSortingOrder() + 1, Node);
+            butter.InitFaceButter(Part(ButterPart).Position, GetMaxSrSortingOrder() + 1, Node);
             faceButter = butter;
         }
     }

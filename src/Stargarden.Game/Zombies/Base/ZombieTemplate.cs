@@ -48,6 +48,9 @@ public sealed class ZombieTemplate(string art, Func<Zombie> make) : Template<Zom
     /// <summary>Parts that only a clip's fade makes visible.</summary>
     public string[] ClipOnlyParts { get; init; } = [];
 
+    /// <summary>The parts that the kind's code and its gear find in the rig by name.</summary>
+    public IEnumerable<string> NamedParts => Prototype.NamedParts.Concat(new[] { Helmet, Shield, Tool }.OfType<GearTemplate>().Select(gear => gear.Part));
+
     /// <summary>Scales and places a rig that is drawn in the walker's coordinates and hangs at the height of a zombie's animated child.</summary>
     public static void Stand(Node rig) => rig[Art.Whole].Scaled(RigScale).At(RigX, FeetY * (1 - RigScale) - Zombie.StandingBodyY);
 

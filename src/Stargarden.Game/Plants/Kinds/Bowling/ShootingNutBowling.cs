@@ -11,7 +11,9 @@ public abstract class ShootingNutBowling : NutBowling
 
     private Countdown shootTimer = new(shootTime, jitter: 0.1f);
 
-    protected Vector2 ShootPoint => Part("shoot-point").Position;
+    public override IEnumerable<string> NamedParts => [.. base.NamedParts, ShootPlant.ShootPointPart];
+
+    protected Vector2 ShootPoint => Part(ShootPlant.ShootPointPart).Position;
 
     public override void InitPlant(Cell cell)
     {

@@ -17,6 +17,8 @@ public abstract class FiveWayShooter : ShootPlant
 
     protected abstract Template<Sun> StarLight { get; }
 
+    protected override IEnumerable<string> ShotPoints => Ways.Select(way => way.Point);
+
     public override void InitPlant(Cell cell)
     {
         base.InitPlant(cell);
