@@ -9,12 +9,13 @@ public sealed class KindRulesTests
         var kinds = Enum.GetValues<PlantType>();
         Assert.Empty(KindRules.Uncoloured(kinds, CardConf.Colours));
 
-        // As if 蝎虎投菇 were a kind added after the end of the white range, and as if a kind were added after the last one.
-        IReadOnlyList<CardTemplate>[] whiteEndsEarly = [[.. CardConf.allWhitePlantCardList.SkipLast(1)], .. CardConf.Colours.Skip(1)];
+        // As if the last white kind had been added after the end of the white range, and as if a kind had been added after the last one.
+        var whites = CardConf.allWhitePlantCardList;
+        IReadOnlyList<CardTemplate>[] whiteEndsEarly = [[.. whites.SkipLast(1)], .. CardConf.Colours.Skip(1)];
         var appended = (PlantType)kinds.Length;
         var faults = KindRules.Uncoloured([.. kinds, appended], whiteEndsEarly).ToList();
 
-        Assert.Equal([$"{PlantType.蝎虎投菇}", $"{appended}"], faults.Select(fault => fault[..fault.IndexOf(':')]));
+        Assert.Equal([$"{whites[^1].Type}", $"{appended}"], faults.Select(fault => fault[..fault.IndexOf(':')]));
         Assert.All(faults, fault => Assert.EndsWith("Put it at the end of its colour in PlantType, and make it that colour's last kind in CardConf.", fault));
     }
 
