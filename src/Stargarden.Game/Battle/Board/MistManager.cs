@@ -77,6 +77,7 @@ public sealed class MistManager(int coveredColumns) : Manager<MistManager>
         Node.MoveXTo(isThick ? returnMapDisX : blowAwayDisX, seconds);
     }
 
+    /// <summary>Plants that are lights, while they are awake, and fire stars are all that light the fog. Another light joins them here.</summary>
     private void Illuminate()
     {
         mistList.ForEach(mist => mist.isIlluminated = false);

@@ -50,6 +50,10 @@ public abstract partial class Entity : Component
 
     protected override void OnUpdate() => AbnormalStateUpdate();
 
+    /// <summary>
+    /// Puts back what a life changed. The parts that it showed or hid, and their scale, need nothing here: <see cref="RestoreParts"/>
+    /// sets them as the template made them at the start of each life.
+    /// </summary>
     protected virtual void ResetState()
     {
         ResetAbnormalState();

@@ -8,7 +8,10 @@ public static class RewardConf
     /// <summary>The plants whose shards the challenges give, in their order.</summary>
     public static IReadOnlyList<PlantType> RarePlants { get; } = Between(PlantType.神射手, PlantType.战斧金牛);
 
-    /// <summary>The adventure's cards, from 水瓶葵 on.</summary>
+    /// <summary>
+    /// The adventure's cards, from 水瓶葵 on: every white card but everyone's first. A white card beyond these is given by no
+    /// level; one more would be given by the last level in place of the trophy.
+    /// </summary>
     public static IReadOnlyList<RewardTemplate> Cards { get; } = [.. Between(PlantType.水瓶葵, PlantType.蝎虎投菇).Select(type => new CardReward(type))];
 
     public static IReadOnlyList<RewardTemplate> Shards { get; } = [.. RarePlants.Select(type => new ShardReward(type))];

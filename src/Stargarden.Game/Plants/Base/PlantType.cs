@@ -1,6 +1,9 @@
 namespace Stargarden.Game;
 
-/// <summary>Every plant kind. The profile stores cards by these numbers, so the order is fixed.</summary>
+/// <summary>
+/// Every plant kind. The profile stores cards by their place in their colour's range (<see cref="CardConf"/>), not by these
+/// numbers, so a new kind goes at the end of its colour and the order within a colour is fixed.
+/// </summary>
 public enum PlantType
 {
     平方射手,
