@@ -9,8 +9,8 @@ public static class RewardConf
     public static IReadOnlyList<PlantType> RarePlants { get; } = Between(PlantType.神射手, PlantType.战斧金牛);
 
     /// <summary>
-    /// The adventure's cards, from 水瓶葵 on: every white card but everyone's first. A white card beyond these is given by no
-    /// level; one more would be given by the last level in place of the trophy.
+    /// The adventure's cards, from 水瓶葵 on: every white card but everyone's first, one a level. Its levels give all of them, so
+    /// a white card beyond these needs a level of its own.
     /// </summary>
     public static IReadOnlyList<RewardTemplate> Cards { get; } = [.. Between(PlantType.水瓶葵, PlantType.蝎虎投菇).Select(type => new CardReward(type))];
 
