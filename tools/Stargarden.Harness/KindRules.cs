@@ -1,6 +1,6 @@
 namespace Stargarden.Harness;
 
-/// <summary>What a declared kind must keep to that neither the compiler nor its first battle shows. The workbench's check reports these.</summary>
+/// <summary>What a kind must keep to that the compiler can't see and a battle shows only once it gets there. The workbench's check reports these.</summary>
 public static class KindRules
 {
     /// <summary>Kinds that are in no card colour, or in more than one, other than the grown forms.</summary>
