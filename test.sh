@@ -31,4 +31,4 @@ step "Published builds"
 tools/scripts/publish.sh
 
 step "The published game in a real window"
-xvfb-run --auto-servernum --server-args="-screen 0 1280x720x24" tools/scripts/window-test.sh publish/linux-x64/Stargarden publish/screenshots
+xvfb-run --auto-servernum --server-args="-screen 0 1280x720x24" tools/scripts/window-test.sh publish/screenshots publish/linux-x64/Stargarden
