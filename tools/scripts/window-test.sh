@@ -1,16 +1,43 @@
 #!/usr/bin/env bash
-# Starts the given executable in a real window on a fresh profile, and plays by mouse from the title screen to the first plant.
-# Run it under a 1280 x 720 X server, so that the window fills the screen. Screenshots go to the given folder.
+# Starts a published game in a real window on a fresh profile, and plays by mouse from the title screen to the first plant.
+# Run it under a 1280 x 720 X server, so that the window fills the screen.
+#
+#   window-test.sh [--saves FOLDER] [--move-window] SHOTS GAME [ARGUMENT...]
+#
+# Screenshots go to SHOTS. The game must keep its save folder, Stargarden, in FOLDER, and is given FOLDER as XDG_DATA_HOME.
+# Without --saves, FOLDER is a scratch folder that is removed afterwards; a caller that names it has pointed the game there
+# in its own way, and removes it itself. --move-window is for a window that doesn't open at the top left of the screen:
+# it is moved there until it stays.
 set -euo pipefail
-game=$1
-shots=$2
 PATIENCE_SECONDS=120
+TITLE='^星园守望$'
+
+saves='' scratch='' move_window=false
+while [[ ${1-} == --* ]]; do
+    case $1 in
+        --saves) saves=$2 && shift 2 ;;
+        --move-window) move_window=true && shift ;;
+        *) echo "Unknown option $1" >&2 && exit 2 ;;
+    esac
+done
+shots=$1
+shift
 
 mkdir -p "$shots"
-saves=$(mktemp -d)
-XDG_DATA_HOME=$saves ALSOFT_DRIVERS=null "$game" &
+if [[ -z $saves ]]; then
+    saves=$(mktemp -d)
+    scratch=$saves
+fi
+XDG_DATA_HOME=$saves ALSOFT_DRIVERS=null "$@" &
 pid=$!
-trap 'kill $pid 2>/dev/null || true; rm -rf "$saves"' EXIT
+trap 'kill $pid 2>/dev/null || true; [[ -z $scratch ]] || rm -rf "$scratch"' EXIT
+
+# Ends the test, with what the game wrote about its crash if it did.
+fail() {
+    echo "$1" >&2
+    [[ ! -f $saves/Stargarden/crash.log ]] || cat "$saves/Stargarden/crash.log" >&2
+    exit 1
+}
 
 click() { xdotool mousemove "$1" "$2" sleep 0.2 click 1 sleep 0.2; }
 
@@ -31,9 +58,13 @@ reach() {
             return
         fi
     done
-    echo "The game never reached $name; see $shot" >&2
-    exit 1
+    fail "The game never reached $name; see $shot"
 }
+
+# The window may be put back where it opened while it is being shown, so it is moved until it is found in place.
+place() { ! $move_window || xdotool search --limit 1 --name "$TITLE" windowmove 0 0 2>/dev/null || true; }
+in_place() { ! $move_window || [[ $(xdotool search --limit 1 --name "$TITLE" getwindowgeometry --shell 2>/dev/null | grep '^[XY]=') == $'X=0\nY=0' ]]; }
+notice_shown() { in_place && is_gold 740 622; }
 
 plant() { click 133 47; click 417 393; }
 plant_stands() {
@@ -42,7 +73,7 @@ plant_stands() {
         && shows 30x30+118+25 'abs(mean.r - mean.g) < 0.02'
 }
 
-reach notice true 'is_gold 740 622'
+reach notice place notice_shown
 reach title 'click 800 627' 'is_gold 580 556'
 reach menu 'click 700 560' 'is_gold 840 184'
 reach levels 'click 1180 207' 'is_gold 496 230'
@@ -52,3 +83,7 @@ reach cards 'click 56 210' 'is_gold 436 676'
 click 517 680
 reach battle plant plant_stands
 kill -0 $pid
+
+save=$saves/Stargarden/Adventure.data
+[[ -s $save ]] || fail "The game saved nothing to $save"
+echo "saved $save"
