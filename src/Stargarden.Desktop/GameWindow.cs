@@ -12,6 +12,9 @@ internal sealed class GameWindow : Xna.Game, IWindow
     private const double LongestCatchUpSeconds = 0.2;
     private const float IconPixels = 128;
 
+    /// <summary>How long after the start a window manager may take to frame the window.</summary>
+    private const double FramingSeconds = 2;
+
     private static readonly Dictionary<Keys, Key> KeyMap = new()
     {
         [Keys.Escape] = Key.Escape,
@@ -31,6 +34,7 @@ internal sealed class GameWindow : Xna.Game, IWindow
     private readonly World world;
     private readonly DrawList frame = new();
     private readonly Stopwatch sinceFrame = new();
+    private readonly Stopwatch sinceStart = Stopwatch.StartNew();
     private FrameRenderer? renderer;
     private ArtPreloader? preloader;
     private NativeWindow? native;
@@ -67,6 +71,8 @@ internal sealed class GameWindow : Xna.Game, IWindow
         }
     }
 
+    public (int Width, int Height) WorkArea => native!.WorkArea;
+
     private Letterbox Letterbox => Letterbox.In(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
 
     public void SetTargetFrameRate(int framesPerSecond) => shortestFrameSeconds = 1.0 / framesPerSecond;
@@ -75,6 +81,10 @@ internal sealed class GameWindow : Xna.Game, IWindow
     {
         (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight, graphics.IsFullScreen) = (width, height, fullScreen);
         graphics.ApplyChanges();
+        if (!fullScreen)
+        {
+            native?.KeepOnScreen(width, height);
+        }
     }
 
     public void OpenInBrowser(Uri address) => Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
@@ -109,11 +119,16 @@ internal sealed class GameWindow : Xna.Game, IWindow
         // Where the display does not pace the frames, this does.
         Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, shortestFrameSeconds - sinceFrame.Elapsed.TotalSeconds)));
         var elapsedSeconds = sinceFrame.Elapsed.TotalSeconds;
-        owedSeconds = Math.Min(owedSeconds + elapsedSeconds, LongestCatchUpSeconds);
         sinceFrame.Restart();
+        if (sinceStart.Elapsed.TotalSeconds < FramingSeconds)
+        {
+            FitOnScreen();
+        }
 
+        owedSeconds = Math.Min(owedSeconds + elapsedSeconds, LongestCatchUpSeconds);
         var mouse = native!.Pointer;
         world.Input.MovePointer(Letterbox.ToCanvas(mouse.X, mouse.Y));
+
         for (; owedSeconds >= World.StepSeconds; owedSeconds -= World.StepSeconds)
         {
             world.Tick();
@@ -154,6 +169,16 @@ internal sealed class GameWindow : Xna.Game, IWindow
         speaker?.Dispose();
         native?.Dispose();
         renderer?.Dispose();
+    }
+
+    /// <summary>A window manager frames the window some time after it is shown, and on a small screen the frame can push it over the edges.</summary>
+    private void FitOnScreen()
+    {
+        var (width, height) = Canvas.LargestWindow(native!.WorkArea, widest: windowedSize.X);
+        if (!graphics.IsFullScreen && width < Window.ClientBounds.Width)
+        {
+            SetResolution(width, height, fullScreen: false);
+        }
     }
 
     private void OnKey(Keys key, bool isDown)

@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace Stargarden.Desktop;
 
 /// <summary>
-/// What MonoGame does not pass on from SDL, which it is built on: the kind of display, an icon made at run time, and every
-/// single press of a mouse button. MonoGame only polls the buttons, which loses a click that begins and ends within one frame.
+/// What MonoGame does not pass on from SDL, which it is built on: the kind of display, an icon made at run time, the room on
+/// the screen, and every single press of a mouse button. MonoGame only polls the buttons,
+/// which loses a click that begins and ends within one frame.
 /// </summary>
 internal sealed class NativeWindow : IDisposable
 {
@@ -47,6 +48,16 @@ internal sealed class NativeWindow : IDisposable
 
     private delegate void FreeSurface(nint surface);
 
+    private delegate int ReadDisplay(nint window);
+
+    private delegate int ReadBounds(int display, out Rect bounds);
+
+    private delegate int ReadBorders(nint window, out int top, out int left, out int bottom, out int right);
+
+    private delegate void ReadPosition(nint window, out int x, out int y);
+
+    private delegate void ChangePosition(nint window, int x, int y);
+
     /// <summary>SDL falls back to drawing into nothing when it cannot reach a display.</summary>
     public bool IsOnDisplay => Marshal.PtrToStringUTF8(Function<ReadName>("SDL_GetCurrentVideoDriver")()) is not ("offscreen" or "dummy");
 
@@ -57,6 +68,30 @@ internal sealed class NativeWindow : IDisposable
         {
             readPointer(out var x, out var y);
             return (x, y);
+        }
+    }
+
+    /// <summary>The largest inside that a window can have on its screen: the work area, less the panels and the window's frame.</summary>
+    public (int Width, int Height) WorkArea
+    {
+        get
+        {
+            var room = UsableBounds();
+            var (top, left, bottom, right) = Borders();
+            return (room.Width - left - right, room.Height - top - bottom);
+        }
+    }
+
+    /// <summary>Moves a window that sticks out over an edge of the work area into its middle.</summary>
+    public void KeepOnScreen(int width, int height)
+    {
+        var room = UsableBounds();
+        var (top, left, bottom, right) = Borders();
+        Function<ReadPosition>("SDL_GetWindowPosition")(window, out var x, out var y);
+        if (x - left < room.X || y - top < room.Y || x + width + right > room.X + room.Width || y + height + bottom > room.Y + room.Height)
+        {
+            var free = (X: room.Width - left - right - width, Y: room.Height - top - bottom - height);
+            Function<ChangePosition>("SDL_SetWindowPosition")(window, room.X + left + Math.Max(0, free.X / 2), room.Y + top + Math.Max(0, free.Y / 2));
         }
     }
 
@@ -74,6 +109,18 @@ internal sealed class NativeWindow : IDisposable
 
     private T Function<T>(string name) => Marshal.GetDelegateForFunctionPointer<T>(NativeLibrary.GetExport(library, name));
 
+    private Rect UsableBounds()
+    {
+        var display = Math.Max(0, Function<ReadDisplay>("SDL_GetWindowDisplayIndex")(window));
+        return Function<ReadBounds>("SDL_GetDisplayUsableBounds")(display, out var room) == 0 || Function<ReadBounds>("SDL_GetDisplayBounds")(display, out room) == 0
+            ? room
+            : new(0, 0, int.MaxValue / 2, int.MaxValue / 2);
+    }
+
+    /// <summary>Nothing where no window manager draws a frame.</summary>
+    private (int Top, int Left, int Bottom, int Right) Borders() =>
+        Function<ReadBorders>("SDL_GetWindowBordersSize")(window, out var top, out var left, out var bottom, out var right) == 0 ? (top, left, bottom, right) : default;
+
     private int Watch(nint data, nint nativeEvent)
     {
         if (Marshal.ReadInt32(nativeEvent) is var kind and (ButtonDownEvent or ButtonUpEvent) && Marshal.ReadByte(nativeEvent, ButtonOffset) is var button and (LeftButton or RightButton))
@@ -84,4 +131,7 @@ internal sealed class NativeWindow : IDisposable
 
         return 1;
     }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct Rect(int X, int Y, int Width, int Height);
 }

@@ -6,8 +6,8 @@ public class Driver : IDisposable
     private readonly StringWriter log = new();
 
     /// <summary>Starts on the first of the scenes: by default the game's own.</summary>
-    public Driver(int seed = 1, IReadOnlyList<Scene>? scenes = null, ISpeaker? speaker = null) =>
-        World = new(new(scenes ?? BuildOrder.Scenes, Path.Combine(Path.GetTempPath(), $"stargarden-{Guid.NewGuid():N}"), seed) { Log = log, Speaker = speaker });
+    public Driver(int seed = 1, IReadOnlyList<Scene>? scenes = null, ISpeaker? speaker = null, IWindow? window = null) =>
+        World = new(new(scenes ?? BuildOrder.Scenes, Path.Combine(Path.GetTempPath(), $"stargarden-{Guid.NewGuid():N}"), seed) { Log = log, Speaker = speaker, Window = window });
 
     public World World { get; private set; }
 
