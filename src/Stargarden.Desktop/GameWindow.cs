@@ -125,9 +125,14 @@ internal sealed class GameWindow : Xna.Game, IWindow
             FitOnScreen();
         }
 
-        owedSeconds = Math.Min(owedSeconds + elapsedSeconds, LongestCatchUpSeconds);
-        var mouse = native!.Pointer;
-        world.Input.MovePointer(Letterbox.ToCanvas(mouse.X, mouse.Y));
+        // While the player is away the world waits, and it owes them nothing when they return.
+        world.IsInForeground = native!.IsInForeground;
+        owedSeconds = world.IsInForeground ? Math.Min(owedSeconds + elapsedSeconds, LongestCatchUpSeconds) : 0;
+        if (world.IsInForeground)
+        {
+            var mouse = native.Pointer;
+            world.Input.MovePointer(Letterbox.ToCanvas(mouse.X, mouse.Y));
+        }
 
         for (; owedSeconds >= World.StepSeconds; owedSeconds -= World.StepSeconds)
         {

@@ -4,13 +4,22 @@ namespace Stargarden.Desktop;
 
 /// <summary>
 /// What MonoGame does not pass on from SDL, which it is built on: the kind of display, an icon made at run time, the room on
-/// the screen, and every single press of a mouse button. MonoGame only polls the buttons,
+/// the screen, whether the window is minimised, and every single press of a mouse button. MonoGame only polls the buttons,
 /// which loses a click that begins and ends within one frame.
 /// </summary>
 internal sealed class NativeWindow : IDisposable
 {
     private const int ButtonDownEvent = 0x401;
     private const int ButtonUpEvent = 0x402;
+    private const int WindowEvent = 0x200;
+    private const int WindowEventOffset = 12;
+    private const byte Shown = 1;
+    private const byte Hidden = 2;
+    private const byte Minimised = 7;
+    private const byte Maximised = 8;
+    private const byte Restored = 9;
+    private const byte FocusGained = 12;
+    private const byte FocusLost = 13;
     private const int ButtonOffset = 16;
     private const int XOffset = 20;
     private const int YOffset = 24;
@@ -23,6 +32,8 @@ internal sealed class NativeWindow : IDisposable
     private readonly nint window;
     private readonly EventWatcher watcher;
     private readonly ReadPointer readPointer;
+    private bool hasFocus = true;
+    private bool isMinimised;
 
     public NativeWindow(nint window)
     {
@@ -70,6 +81,12 @@ internal sealed class NativeWindow : IDisposable
             return (x, y);
         }
     }
+
+    /// <summary>
+    /// Whether the player is at the window: it is not minimised and has not lost the keyboard to another. A desktop that
+    /// never tells of focus leaves the game running.
+    /// </summary>
+    public bool IsInForeground => hasFocus && !isMinimised;
 
     /// <summary>The largest inside that a window can have on its screen: the work area, less the panels and the window's frame.</summary>
     public (int Width, int Height) WorkArea
@@ -123,13 +140,33 @@ internal sealed class NativeWindow : IDisposable
 
     private int Watch(nint data, nint nativeEvent)
     {
-        if (Marshal.ReadInt32(nativeEvent) is var kind and (ButtonDownEvent or ButtonUpEvent) && Marshal.ReadByte(nativeEvent, ButtonOffset) is var button and (LeftButton or RightButton))
+        if (Marshal.ReadInt32(nativeEvent) == WindowEvent)
+        {
+            Follow(Marshal.ReadByte(nativeEvent, WindowEventOffset));
+        }
+        else if (Marshal.ReadInt32(nativeEvent) is var kind and (ButtonDownEvent or ButtonUpEvent) && Marshal.ReadByte(nativeEvent, ButtonOffset) is var button and (LeftButton or RightButton))
         {
             var key = button == LeftButton ? Key.MouseLeft : Key.MouseRight;
             ButtonChanged?.Invoke(key, kind == ButtonDownEvent, Marshal.ReadInt32(nativeEvent, XOffset), Marshal.ReadInt32(nativeEvent, YOffset));
         }
 
         return 1;
+    }
+
+    private void Follow(byte change)
+    {
+        switch (change)
+        {
+            case FocusGained or FocusLost:
+                hasFocus = change == FocusGained;
+                break;
+            case Minimised or Hidden:
+                isMinimised = true;
+                break;
+            case Restored or Maximised or Shown:
+                isMinimised = false;
+                break;
+        }
     }
 
     [StructLayout(LayoutKind.Sequential)]
