@@ -43,7 +43,7 @@ internal sealed class GameWindow : Xna.Game, IWindow
     private double shortestFrameSeconds;
     private int drawnScene;
 
-    public GameWindow(Fonts fonts, string saveFolder)
+    public GameWindow(Fonts fonts, string saveFolder, IReadOnlyList<Scene>? scenes = null)
     {
         this.fonts = fonts;
         graphics = new(this)
@@ -55,8 +55,9 @@ internal sealed class GameWindow : Xna.Game, IWindow
             HardwareModeSwitch = false,
         };
         (IsMouseVisible, IsFixedTimeStep, Window.AllowUserResizing) = (true, false, true);
-        speaker = Speaker.Open(Console.Out);
-        world = new(new(BuildOrder.Scenes, saveFolder, Random.Shared.Next()) { Window = this, Speaker = speaker, Log = Console.Out });
+        scenes ??= BuildOrder.Scenes;
+        speaker = scenes == BuildOrder.AlreadyRunning ? null : Speaker.Open(Console.Out);
+        world = new(new(scenes, saveFolder, Random.Shared.Next()) { Window = this, Speaker = speaker, Log = Console.Out });
     }
 
     public bool IsFullScreen
