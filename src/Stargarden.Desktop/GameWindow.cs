@@ -12,6 +12,9 @@ internal sealed class GameWindow : Xna.Game, IWindow
     private const double LongestCatchUpSeconds = 0.2;
     private const float IconPixels = 128;
 
+    /// <summary>How long after the start a window manager may take to frame the window.</summary>
+    private const double FramingSeconds = 2;
+
     private static readonly Dictionary<Keys, Key> KeyMap = new()
     {
         [Keys.Escape] = Key.Escape,
@@ -31,6 +34,7 @@ internal sealed class GameWindow : Xna.Game, IWindow
     private readonly World world;
     private readonly DrawList frame = new();
     private readonly Stopwatch sinceFrame = new();
+    private readonly Stopwatch sinceStart = Stopwatch.StartNew();
     private FrameRenderer? renderer;
     private ArtPreloader? preloader;
     private NativeWindow? native;
@@ -39,7 +43,7 @@ internal sealed class GameWindow : Xna.Game, IWindow
     private double shortestFrameSeconds;
     private int drawnScene;
 
-    public GameWindow(Fonts fonts, string saveFolder)
+    public GameWindow(Fonts fonts, string saveFolder, IReadOnlyList<Scene>? scenes = null)
     {
         this.fonts = fonts;
         graphics = new(this)
@@ -51,8 +55,9 @@ internal sealed class GameWindow : Xna.Game, IWindow
             HardwareModeSwitch = false,
         };
         (IsMouseVisible, IsFixedTimeStep, Window.AllowUserResizing) = (true, false, true);
-        speaker = Speaker.Open(Console.Out);
-        world = new(new(BuildOrder.Scenes, saveFolder, Random.Shared.Next()) { Window = this, Speaker = speaker, Log = Console.Out });
+        scenes ??= BuildOrder.Scenes;
+        speaker = scenes == BuildOrder.AlreadyRunning ? null : Speaker.Open(Console.Out);
+        world = new(new(scenes, saveFolder, Random.Shared.Next()) { Window = this, Speaker = speaker, Log = Console.Out });
     }
 
     public bool IsFullScreen
@@ -67,6 +72,8 @@ internal sealed class GameWindow : Xna.Game, IWindow
         }
     }
 
+    public (int Width, int Height) WorkArea => native!.WorkArea;
+
     private Letterbox Letterbox => Letterbox.In(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
 
     public void SetTargetFrameRate(int framesPerSecond) => shortestFrameSeconds = 1.0 / framesPerSecond;
@@ -75,6 +82,10 @@ internal sealed class GameWindow : Xna.Game, IWindow
     {
         (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight, graphics.IsFullScreen) = (width, height, fullScreen);
         graphics.ApplyChanges();
+        if (!fullScreen)
+        {
+            native?.KeepOnScreen(width, height);
+        }
     }
 
     public void OpenInBrowser(Uri address) => Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
@@ -109,11 +120,21 @@ internal sealed class GameWindow : Xna.Game, IWindow
         // Where the display does not pace the frames, this does.
         Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, shortestFrameSeconds - sinceFrame.Elapsed.TotalSeconds)));
         var elapsedSeconds = sinceFrame.Elapsed.TotalSeconds;
-        owedSeconds = Math.Min(owedSeconds + elapsedSeconds, LongestCatchUpSeconds);
         sinceFrame.Restart();
+        if (sinceStart.Elapsed.TotalSeconds < FramingSeconds)
+        {
+            FitOnScreen();
+        }
 
-        var mouse = native!.Pointer;
-        world.Input.MovePointer(Letterbox.ToCanvas(mouse.X, mouse.Y));
+        // While the player is away the world waits, and it owes them nothing when they return.
+        world.IsInForeground = native!.IsInForeground;
+        owedSeconds = world.IsInForeground ? Math.Min(owedSeconds + elapsedSeconds, LongestCatchUpSeconds) : 0;
+        if (world.IsInForeground)
+        {
+            var mouse = native.Pointer;
+            world.Input.MovePointer(Letterbox.ToCanvas(mouse.X, mouse.Y));
+        }
+
         for (; owedSeconds >= World.StepSeconds; owedSeconds -= World.StepSeconds)
         {
             world.Tick();
@@ -154,6 +175,16 @@ internal sealed class GameWindow : Xna.Game, IWindow
         speaker?.Dispose();
         native?.Dispose();
         renderer?.Dispose();
+    }
+
+    /// <summary>A window manager frames the window some time after it is shown, and on a small screen the frame can push it over the edges.</summary>
+    private void FitOnScreen()
+    {
+        var (width, height) = Canvas.LargestWindow(native!.WorkArea, widest: windowedSize.X);
+        if (!graphics.IsFullScreen && width < Window.ClientBounds.Width)
+        {
+            SetResolution(width, height, fullScreen: false);
+        }
     }
 
     private void OnKey(Keys key, bool isDown)

@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using Stargarden.Game;
 
 namespace Stargarden.Desktop;
 
@@ -14,7 +15,10 @@ internal static class Program
         try
         {
             RequireDisplay();
-            using var window = OpenWindow();
+
+            // Held until the process ends, so that a second copy tells the player and writes nothing.
+            using var saveFolder = SaveFolderLock.Take(SaveFolder);
+            using var window = OpenWindow(BuildOrder.For(saveFolder));
             window.Run();
             return 0;
         }
@@ -35,7 +39,7 @@ internal static class Program
         }
     }
 
-    private static GameWindow OpenWindow() => new(Fonts.Find(), SaveFolder);
+    private static GameWindow OpenWindow(IReadOnlyList<Scene> scenes) => new(Fonts.Find(), SaveFolder, scenes);
 
     private static void RequireDisplay()
     {

@@ -19,7 +19,8 @@ public sealed partial class Arena : Driver
     }
 
     /// <summary>For anything else, such as waves or cards: <c>new Arena(Arena.EmptyLevel with { … })</c>.</summary>
-    public Arena(Level level, int difficulty = 1, int seed = 1) : base(seed, [.. BuildOrder.Scenes, new(EmptyLevel.SceneName, () => LevelScene.Build(level))])
+    public Arena(Level level, int difficulty = 1, int seed = 1, ISpeaker? speaker = null)
+        : base(seed, [.. BuildOrder.Scenes, new(EmptyLevel.SceneName, () => LevelScene.Build(level))], speaker)
     {
         AdventureManager.Instance.difficultNum = difficulty;
         AdventureManager.Instance.Save();

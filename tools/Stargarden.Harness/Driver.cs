@@ -6,8 +6,11 @@ public class Driver : IDisposable
     private readonly StringWriter log = new();
 
     /// <summary>Starts on the first of the scenes: by default the game's own.</summary>
-    public Driver(int seed = 1, IReadOnlyList<Scene>? scenes = null, ISpeaker? speaker = null) =>
-        World = new(new(scenes ?? BuildOrder.Scenes, Path.Combine(Path.GetTempPath(), $"stargarden-{Guid.NewGuid():N}"), seed) { Log = log, Speaker = speaker });
+    public Driver(int seed = 1, IReadOnlyList<Scene>? scenes = null, ISpeaker? speaker = null, IWindow? window = null) =>
+        World = new(new(scenes ?? BuildOrder.Scenes, Path.Combine(Path.GetTempPath(), $"stargarden-{Guid.NewGuid():N}"), seed) { Log = log, Speaker = speaker, Window = window });
+
+    /// <summary>A world on options of one's own, such as another copy of the game on the save folder of a first.</summary>
+    public Driver(WorldOptions options) => World = new(options with { Log = log });
 
     public World World { get; private set; }
 

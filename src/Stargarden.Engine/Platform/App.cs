@@ -5,6 +5,9 @@ public interface IWindow
 {
     bool IsFullScreen { get; set; }
 
+    /// <summary>The largest inside that a window can have on the screen it is on, in pixels.</summary>
+    (int Width, int Height) WorkArea { get; }
+
     void SetTargetFrameRate(int framesPerSecond);
 
     void SetResolution(int width, int height, bool fullScreen);

@@ -24,6 +24,7 @@ public sealed class World
     private static int slotCount;
 
     private object?[] slots = new object?[64];
+    private List<AudioSource> heldSounds = [];
 
     /// <summary>Starts a world on the first of its scenes and makes it the current thread's.</summary>
     public World(WorldOptions options)
@@ -46,6 +47,35 @@ public sealed class World
     public AudioMixer Mixer { get; } = new();
 
     public bool QuitRequested { get; internal set; }
+
+    /// <summary>
+    /// The host clears this while its window is minimised or out of focus. Until it is set again, ticks pass without a step
+    /// and what was sounding holds where it was, so the player comes back to the moment they left.
+    /// </summary>
+    public bool IsInForeground
+    {
+        get;
+        set
+        {
+            if (value == field)
+            {
+                return;
+            }
+
+            field = value;
+            current = this;
+            if (value)
+            {
+                heldSounds.ForEach(source => source.UnPause());
+                heldSounds = [];
+            }
+            else
+            {
+                heldSounds = [.. Stage.Roots.Where(root => root.Active).SelectMany(root => root.FindAllInChildren<AudioSource>()).Where(source => source.IsPlaying)];
+                heldSounds.ForEach(source => source.Pause());
+            }
+        }
+    } = true;
 
     internal Clock Clock { get; } = new();
 
@@ -74,6 +104,11 @@ public sealed class World
     public void Tick()
     {
         current = this;
+        if (!IsInForeground)
+        {
+            return;
+        }
+
         Clock.RealNow += StepSeconds;
         for (var step = 0; step < Math.Max(1, Clock.Scale); step++)
         {

@@ -17,6 +17,15 @@ public static class BuildOrder
         .. Campaign.Tests.Select(Battle),
     ];
 
+    /// <summary>The only scene of a copy started while another holds the save folder.</summary>
+    public static readonly IReadOnlyList<Scene> AlreadyRunning =
+    [
+        new("AlreadyRunning", () => Canvas.Create("AlreadyRunning", SortingLayers.Field).Add<AlreadyRunningController>()),
+    ];
+
+    /// <summary>The game, or the notice that it runs already.</summary>
+    public static IReadOnlyList<Scene> For(SaveFolderLock saveFolder) => saveFolder.IsHeldElsewhere ? AlreadyRunning : Scenes;
+
     private static IEnumerable<Scene> Mode<TMenu>(GameMode mode) where TMenu : ModeMenu, new() =>
         mode.Levels.Select(Battle).Prepend(Screen<TMenu>(mode.MenuScene));
 

@@ -110,19 +110,38 @@ public sealed class MenuTests : IDisposable
         Assert.True(window.IsFullScreen);
     }
 
+    [Theory]
+    [InlineData(2560, 1400, 1920, 1080)]
+    [InlineData(1920, 1080, 1920, 1080)]
+    [InlineData(1280, 720, 1280, 720)]
+    [InlineData(1280, 680, 1200, 675)]
+    [InlineData(1366, 705, 1248, 702)]
+    public void TheWindowButtonMakesTheLargestWindowThatFitsTheScreen(int roomWidth, int roomHeight, int width, int height)
+    {
+        var window = new Browser { IsFullScreen = true, WorkArea = (roomWidth, roomHeight) };
+        using var windowed = new Driver(window: window);
+        windowed.Run(0.3f);
+        windowed.Click("确认");
+        windowed.Click("窗口 1920 × 1080");
+
+        Assert.Equal((width, height, false), window.Resolution);
+    }
+
     private List<string> ReachableNames() => game.ReachableButtons().ConvertAll(button => button.Node.Name);
 
     private sealed class Browser : IWindow
     {
         public bool IsFullScreen { get; set; }
 
+        public (int Width, int Height) WorkArea { get; init; } = (1920, 1080);
+
         public Uri? Opened { get; private set; }
+
+        public (int Width, int Height, bool FullScreen)? Resolution { get; private set; }
 
         public void OpenInBrowser(Uri address) => Opened = address;
 
-        public void SetResolution(int width, int height, bool fullScreen)
-        {
-        }
+        public void SetResolution(int width, int height, bool fullScreen) => Resolution = (width, height, fullScreen);
 
         public void SetTargetFrameRate(int framesPerSecond)
         {

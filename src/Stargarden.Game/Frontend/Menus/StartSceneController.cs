@@ -31,7 +31,13 @@ public sealed class StartSceneController : Component
 
     private static void OnChangeResolution()
     {
-        App.Window?.SetResolution(1920, 1080, fullScreen: false);
+        if (App.Window is { } window)
+        {
+            // Where the screen is smaller, the largest window that fits it.
+            var (width, height) = Canvas.LargestWindow(window.WorkArea, widest: 1920);
+            window.SetResolution(width, height, fullScreen: false);
+        }
+
         AudioManager.Instance.PlayUIClickSfx();
     }
 
