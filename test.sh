@@ -34,4 +34,4 @@ step "The published Linux game in a real window"
 xvfb-run --auto-servernum --server-args="-screen 0 1280x720x24" tools/scripts/window-test.sh publish/screenshots publish/linux-x64/Stargarden
 
 step "The published Windows game in a real window, under Wine"
-xvfb-run --auto-servernum --server-args="-screen 0 1280x720x24" tools/scripts/wine-test.sh publish/win-x64/Stargarden.exe publish/screenshots-wine
+xvfb-run --auto-servernum --server-args="-screen 0 1296x760x24" tools/scripts/wine-test.sh publish/win-x64/Stargarden.exe publish/screenshots-wine

@@ -1,6 +1,8 @@
 #!/usr/bin/env bash
 # Plays the published Windows game under Wine as window-test.sh plays the Linux one, in a Wine prefix of its own that is
-# made for the run and removed after it. Run it under a 1280 x 720 X server. Screenshots go to the given folder.
+# made for the run and removed after it. Screenshots go to the given folder. Wine gives the window a frame of its own, and the
+# game makes a window that fits inside the screen with it, so run it under an X server a little larger than 1280 x 720: the
+# game then opens at 1280 x 720 and is moved to the top left.
 set -euo pipefail
 game=$1
 shots=$2
