@@ -48,6 +48,19 @@ public sealed class HitRuleTests : IDisposable
         Assert.True(spark.IsPooled);
     }
 
+    /// <summary>A zombie that changes rows belongs to the one it leaves until it has arrived, however near the other it stands.</summary>
+    [Fact]
+    public void AFireStarScorchesTheStruckZombiesRowByTheCellsTheyStandIn()
+    {
+        var struck = arena.SpawnDummy(x: 0);
+        Zombie arriving = arena.SpawnDummy(Arena.MiddleRow + 1, x: -0.5f), leaving = arena.SpawnDummy(x: 0.5f);
+        arriving.SwitchLine(isUp: false);
+        leaving.SwitchLine(isUp: true);
+        Land(arena.Fire(BulletType.火焰星星子弹, struck, attack: 40));
+        Assert.Equal((true, true), (arriving.isSwitchingLine, leaving.isSwitchingLine));
+        Assert.Equal([40, 0, 10], new[] { struck, arriving, leaving }.Select(Lost));
+    }
+
     [Theory]
     [InlineData(true, -24)]
     [InlineData(false, 24)]
