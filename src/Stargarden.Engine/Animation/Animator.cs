@@ -82,6 +82,19 @@ public sealed class Animator(Motion motion) : Component
         (Enabled, isPoseStale) = (false, true);
     }
 
+    /// <summary>Plays on at once by so many seconds, firing nothing: gives one of a crowd a phase of its own.</summary>
+    public void Skip(float seconds)
+    {
+        var wasSilent = Silent;
+        Silent = true;
+        foreach (var playhead in playheads)
+        {
+            playhead.Advance(seconds);
+        }
+
+        (Silent, isPoseStale) = (wasSilent, true);
+    }
+
     internal void Advance(Clock clock)
     {
         var delta = (Unscaled ? clock.RealDelta : clock.Delta) * Speed;

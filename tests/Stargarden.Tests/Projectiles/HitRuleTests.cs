@@ -48,6 +48,43 @@ public sealed class HitRuleTests : IDisposable
         Assert.True(spark.IsPooled);
     }
 
+    /// <summary>A zombie that changes rows belongs to the one it leaves until it has arrived, however near the other it stands.</summary>
+    [Fact]
+    public void AFireStarScorchesTheStruckZombiesRowByTheCellsTheyStandIn()
+    {
+        var struck = arena.SpawnDummy(x: 0);
+        Zombie arriving = arena.SpawnDummy(Arena.MiddleRow + 1, x: -0.5f), leaving = arena.SpawnDummy(x: 0.5f);
+        arriving.SwitchLine(isUp: false);
+        leaving.SwitchLine(isUp: true);
+        Land(arena.Fire(BulletType.火焰星星子弹, struck, attack: 40));
+        Assert.Equal((true, true), (arriving.isSwitchingLine, leaving.isSwitchingLine));
+        Assert.Equal([40, 0, 10], new[] { struck, arriving, leaving }.Select(Lost));
+    }
+
+    [Theory]
+    [InlineData(true, -24)]
+    [InlineData(false, 24)]
+    public void ASparkFliesAtItsSpeedAndTurnsTwoDegreesAFrameOneWayForZombiesAndTheOtherForPlants(bool isAtZombie, float turned)
+    {
+        Entity target = isAtZombie ? arena.SpawnDummy(x: 4) : arena.Plant<CancerNut>(8);
+        var spark = Spark(new(-4, target.Position.Y), target);
+        arena.Tick(12);
+        var (velocity, rotation) = (spark.rb.Velocity, spark.Node.GetInChildren<Animator>().Node["body"].Rotation);
+        Assert.Equal((7, 0, turned), (MathF.Round(velocity.X, 3), MathF.Round(velocity.Y, 3), MathF.Round(rotation, 3)));
+    }
+
+    [Theory]
+    [InlineData(-4, 3, false)]
+    [InlineData(3, -4, true)]
+    public void OnTheRoofASparkGoingUpTheSlopeIsStoppedByTheRidge(float from, float to, bool arrives)
+    {
+        using var roof = new Arena(levelMapType.五路屋顶);
+        var target = roof.SpawnDummy(x: to);
+        var spark = Spark(new(from, target.Position.Y), target);
+        roof.RunUntil(() => spark.IsPooled, 5);
+        Assert.Equal(arrives, target.Lost() > 0);
+    }
+
     [Theory]
     [InlineData(BulletType.毒孢子子弹, AbnormalState.中毒状态, false)]
     [InlineData(BulletType.投掷毒孢子子弹, AbnormalState.中毒状态, false)]
@@ -156,6 +193,21 @@ public sealed class HitRuleTests : IDisposable
     }
 
     public void Dispose() => arena.Dispose();
+
+    private static ElectricShockBullet Spark(Vector2 from, Entity target)
+    {
+        var spark = PoolManager.Instance.GetObj((Template)BulletConf.Get(BulletType.触电子弹)).Get<ElectricShockBullet>();
+        if (target is Zombie zombie)
+        {
+            spark.InitPlantElectricShockBullet(from, zombie);
+        }
+        else
+        {
+            spark.InitZombieElectricShockBullet(from, (Plant)target);
+        }
+
+        return spark;
+    }
 
     private static int Lost(Entity entity) => entity.maxHP - entity.currentHP;
 

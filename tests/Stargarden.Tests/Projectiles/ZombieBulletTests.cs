@@ -4,21 +4,39 @@ public sealed class ZombieBulletTests : IDisposable
 {
     private readonly Arena arena = new();
 
+    /// <summary>The star flame sets its target alight on one strike in four, so either state may follow it.</summary>
     [Theory]
-    [InlineData(BulletType.僵尸星星子弹, 40, 0, 0, AbnormalState.常态)]
-    [InlineData(BulletType.僵尸冰星子弹, 45, 5, 0, AbnormalState.寒冷状态)]
-    [InlineData(BulletType.僵尸火星子弹, 40, 10, 0, AbnormalState.常态)]
-    [InlineData(BulletType.僵尸星焰子弹, 40, 5, 5, null)]
-    [InlineData(BulletType.僵尸雷星子弹, 40, 0, 0, AbnormalState.触电状态)]
-    [InlineData(BulletType.僵尸铁星子弹, 40, 0, 0, AbnormalState.常态)]
-    public void AStarPassesEnemiesAndHurtsAFileOfCharmedZombiesByItsRule(BulletType type, int first, int second, int third, AbnormalState? state)
+    [InlineData(BulletType.僵尸星星子弹, 40, 0, 0, new[] { AbnormalState.常态 })]
+    [InlineData(BulletType.僵尸冰星子弹, 45, 5, 0, new[] { AbnormalState.寒冷状态 })]
+    [InlineData(BulletType.僵尸火星子弹, 40, 10, 0, new[] { AbnormalState.常态 })]
+    [InlineData(BulletType.僵尸星焰子弹, 40, 5, 5, new[] { AbnormalState.常态, AbnormalState.烧伤状态 })]
+    [InlineData(BulletType.僵尸雷星子弹, 40, 0, 0, new[] { AbnormalState.触电状态 })]
+    [InlineData(BulletType.僵尸铁星子弹, 40, 0, 0, new[] { AbnormalState.常态 })]
+    public void AStarPassesEnemiesAndHurtsAFileOfCharmedZombiesByItsRule(BulletType type, int first, int second, int third, AbnormalState[] states)
     {
         Zombie[] file = [arena.SpawnDummy(x: 0), arena.SpawnDummy(x: -0.8f), arena.SpawnDummy(x: -1.6f)];
         Array.ForEach(file, zombie => zombie.TranslationToCharmState());
         var enemy = arena.SpawnDummy(x: 3);
         Land(arena.Fire(type, file[0], attack: 40));
         Assert.Equal([first, second, third, 0], file.Append(enemy).Select(Lost));
-        Assert.Equal(state ?? file[0].abnormalState, file[0].abnormalState);
+        Assert.Contains(file[0].abnormalState, states);
+    }
+
+    [Fact]
+    public void AStarFlameSetsAQuarterOfTheCharmedZombiesThatItStrikesAlight()
+    {
+        var states = new List<AbnormalState>();
+        for (var shot = 0; shot < 40; shot++)
+        {
+            var zombie = arena.SpawnDummy(x: 0);
+            zombie.TranslationToCharmState();
+            Land(arena.Fire(BulletType.僵尸星焰子弹, zombie, attack: 40));
+            states.Add(zombie.abnormalState);
+            zombie.PushSelfToPool();
+        }
+
+        Assert.InRange(states.Count(state => state == AbnormalState.烧伤状态), 4, 18);
+        Assert.All(states, state => Assert.Contains(state, new[] { AbnormalState.常态, AbnormalState.烧伤状态 }));
     }
 
     [Fact]

@@ -14,6 +14,36 @@ public sealed class GiantTests
         arena.RunUntil(() => !second.IsInPlantList(), 12);
     }
 
+    /// <summary>The hammer is raised at a charmed zombie with no plant in reach, or at a wall with a charmed zombie beside it;
+    /// before it lands a wall is planted in reach, or the aimed wall is gone.</summary>
+    [Theory]
+    [InlineData(false, 1500, true)]
+    [InlineData(true, 0, false)]
+    public void TheHammerComesDownOnTheKindItWasRaisedAt(bool isWallFirst, int zombieLoses, bool isWallThereAfter)
+    {
+        using var arena = new Arena();
+        var cell = arena.Cell(5, Arena.MiddleRow);
+        Plant? wall = isWallFirst ? arena.Plant<CancerNut>(5) : null;
+        var turncoat = arena.SpawnDummy(x: cell.position.X + 0.3f);
+        turncoat.TranslationToCharmState();
+        turncoat.TranslationToIdleState();
+        var giant = arena.Spawn<ProfessorGiantZombie>(x: cell.position.X + 1.2f);
+        arena.RunUntil(() => giant.zombieState == ZombieState.啃咬状态, 10);
+        arena.Tick();
+
+        if (wall is null)
+        {
+            wall = arena.Plant<CancerNut>(5);
+        }
+        else
+        {
+            wall.Die();
+        }
+
+        giant.DoHammerStrike();
+        Assert.Equal((zombieLoses, isWallThereAfter), (turncoat.Lost(), wall.IsInPlantList()));
+    }
+
     [Theory]
     [InlineData(5, true)]
     [InlineData(4, false)]

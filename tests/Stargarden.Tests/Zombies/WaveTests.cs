@@ -96,6 +96,32 @@ public sealed class WaveTests
         Assert.Equal((2, SpawnState.SpawnCd), (Zombies.waveTimer, Zombies.spawnState));
     }
 
+    [Fact]
+    public void TheZombiesWaitingInThePreviewBlinkEachInTheirOwnTime()
+    {
+        using var driver = new Driver();
+        var level = Career.Find("adventure-22")!;
+        Career.Reach(level);
+        driver.Load(level.SceneName);
+        var previews = driver.All<Zombie>().FindAll(zombie => !zombie.IsInZombieList());
+        var firstBlinks = new int?[previews.Count];
+        for (var step = 0; step < Motions.BlinkSeconds * World.StepsPerSecond; step++)
+        {
+            driver.Tick();
+            for (var i = 0; i < previews.Count; i++)
+            {
+                firstBlinks[i] ??= Openness(previews[i]) < 0.5f ? step : null;
+            }
+        }
+
+        Assert.Equal(6, previews.Count);
+        Assert.All(firstBlinks, blink => Assert.NotNull(blink));
+        Assert.True(firstBlinks.Distinct().Count() > 3, string.Join(", ", firstBlinks));
+    }
+
+    /// <summary>How far the eyes are open, by how much they are squashed against the rest of the body.</summary>
+    private static float Openness(Zombie zombie) => zombie.anim.Node["eyes"].WorldMatrix.GetDeterminant() / zombie.anim.Node.WorldMatrix.GetDeterminant();
+
     private static Level With(int[] budgets, ZombieType kind = ZombieType.普通僵尸, int? big = null) =>
         Arena.EmptyLevel with { Waves = new() { Kinds = [kind], Budgets = budgets, BigWaves = big is { } index ? [index] : [], FirstWaveSeconds = 2 } };
 }

@@ -23,7 +23,9 @@ public sealed class LVManager : Manager<LVManager>
         (Level, entranceOfHouse, labels) = (level, entrance, canvas);
         canvas.AddLabel(level.Mode == LevelModeType.冒险模式 ? $"第{level.Number}关 · {level.Name}" : level.Name, 220, -510, 28, TextAlign.Right);
         difficultTip = canvas.AddLabel("", 360, -510, 28, TextAlign.Right);
-        currentPlantAndZombieNum = canvas.AddLabel("", -948, -508, 19, TextAlign.Left);
+
+        // Beside the clock: on the pool and the roof the bottom-left corner belongs to the bottom row's cart.
+        currentPlantAndZombieNum = canvas.AddLabel("", 798, 420, 19, TextAlign.Right);
     }
 
     public Level Level { get; }

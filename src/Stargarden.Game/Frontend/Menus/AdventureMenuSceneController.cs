@@ -32,11 +32,19 @@ public sealed class AdventureMenuSceneController() : ModeMenu(GameMode.Adventure
     private static void AddChapterCard(Node page, Chapter chapter)
     {
         var card = page.AddPanel(-610, -10, 520, 700);
-        card.AddLabel(chapter.Ordinal, 0, 300, 28).Color = chapter.Accent;
-        card.AddHeading(chapter.Title, 0, 240, 60);
-        card.AddBoardView(chapter.Board, 0, 80, 460);
-        card.AddDisplay(chapter.Mascot, Breathing, 0, -70, 1.7f);
-        card.AddParagraph(chapter.Blurb, 0, -215, 440, 28);
+        card.AddLabel(chapter.Ordinal, 0, 305, 28).Color = chapter.Accent;
+        card.AddHeading(chapter.Title, 0, 250, 60);
+        card.AddBoardView(chapter.Board, 0, 104, 440);
+        AddMascot(card, chapter.Mascot, new(0, -114), new(440, 220));
+        card.AddParagraph(chapter.Blurb, 0, -230, 440, 28);
+    }
+
+    /// <summary>The chapter's plant, as large as fits in its room below the board.</summary>
+    private static void AddMascot(Node card, string file, Vector2 centre, Vector2 room)
+    {
+        var box = Art.Load(file).ViewBox;
+        var zoom = Math.Min(room.X / box.Size.X, room.Y / box.Size.Y);
+        card.AddDisplay(file, Breathing, centre.X - box.Centre.X * zoom, centre.Y + box.Centre.Y * zoom, zoom * Art.UnitsPerWorldUnit / Canvas.UnitsPerWorldUnit);
     }
 
     private static void AddLink(Node page, Vector2 from, Vector2 to, Color color)

@@ -5,6 +5,9 @@ public static class Motions
 {
     public const float IdleSeconds = 2.2f;
 
+    /// <summary>How often the eyes close in <see cref="Blink"/>.</summary>
+    public const float BlinkSeconds = 3.7f;
+
     /// <summary>The trigger of the clip that a plant which acts at once plays when it is planted or woken.</summary>
     public const string Fuse = nameof(Fuse);
 
@@ -26,7 +29,7 @@ public static class Motions
     public static Clip Breathe(string body) => Clip.Loop(IdleSeconds).Breathe(body, 0.035f).Swing(body, 1.5f, phase: 0.25f);
 
     public static Clip Blink(params string[] eyes) =>
-        eyes.Aggregate(Clip.Loop(3.7f), (clip, pair) => clip.Stretch(pair, (3.2f, 1, 1), (3.28f, 1, 0.1f), (3.4f, 1, 1)));
+        eyes.Aggregate(Clip.Loop(BlinkSeconds), (clip, pair) => clip.Stretch(pair, (3.2f, 1, 1), (3.28f, 1, 0.1f), (3.4f, 1, 1)));
 
     /// <summary>The idle clip, with a blink over it and over whatever else the plant does.</summary>
     public static Motion Idle(Clip idle, params string[] eyes) => Motion.Of(idle).Overlay(Blink(eyes.Length > 0 ? eyes : ["eyes"]));

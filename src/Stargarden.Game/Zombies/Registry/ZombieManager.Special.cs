@@ -133,6 +133,9 @@ public sealed partial class ZombieManager
             var preview = kind.Create(Node);
             preview.Position = PreviewPlace(index);
             preview.TranslationToIdleState();
+
+            // Created in one step, they would sway and blink as one.
+            preview.anim.Skip(Rng.Looks.Range(0, Motions.BlinkSeconds));
             zombieIdleList.Add(preview);
             if (Special == LevelSpecialType.小僵尸大麻烦)
             {

@@ -1,10 +1,11 @@
 namespace Stargarden.Game;
 
-/// <summary>The charge that leaps from a shocked plant or zombie to a fellow. It touches nothing on its way.</summary>
+/// <summary>The charge that leaps from a shocked plant or zombie to a fellow. It touches nothing on its way, but the roof's ridge stops it as any shot.</summary>
 public sealed class ElectricShockBullet : Bullet
 {
     private const float defaultSpeedValue = 7;
     private const float ArrivalDistance = 0.1f;
+    private const float SpinPerFrame = 2;
 
     public static readonly BulletTemplate<ElectricShockBullet> Template = new("electric-shock-bullet")
     {
@@ -25,16 +26,15 @@ public sealed class ElectricShockBullet : Bullet
 
     protected override void OnUpdate()
     {
+        Spin(target.Value is Zombie ? -SpinPerFrame : SpinPerFrame);
         if (target.Value is not { } victim || !IsInPlay(victim))
         {
             SelfDestroy();
+            return;
         }
-        else if (Position.DistanceTo(victim.Position) >= ArrivalDistance)
-        {
-            Position += (victim.Position - Position).Direction() * (defaultSpeedValue * Time.Delta);
-            Spin(25);
-        }
-        else if (Time.Delta > 0)
+
+        SetBulletSpeed((victim.Position - Position).Direction() * defaultSpeedValue);
+        if (Position.DistanceTo(victim.Position) < ArrivalDistance && Time.Delta > 0)
         {
             Burst();
             victim.TakeRaidenDamage(DefaultAttackValue);

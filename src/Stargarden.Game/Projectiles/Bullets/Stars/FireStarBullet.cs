@@ -36,7 +36,7 @@ public class FireStarBullet : StarBullet
     }
 
     protected virtual void CombustionZombie(Zombie struck) => Splash(attackValue / 4, other =>
-        other != struck && other.CanBeDetect() && other.lineNum == struck.lineNum && Math.Abs(other.Position.X - struck.Position.X) < combustionDis);
+        other != struck && other.CanBeDetect() && other.currentCell.Row == struck.currentCell.Row && Math.Abs(other.Position.X - struck.Position.X) < combustionDis);
 
     protected override void PlayStrikeZombieSfx(Zombie zombie) => AudioManager.Instance.PlayCombustionSfx();
 

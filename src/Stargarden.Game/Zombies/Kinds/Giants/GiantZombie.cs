@@ -43,6 +43,9 @@ public abstract class GiantZombie : Zombie
 
     private bool isReadyToThrowLittleZombie;
 
+    /// <summary>What the hammer was raised at. It comes down on that kind alone, whatever else has stepped in since.</summary>
+    private bool isHammerStrikePlant, isHammerStrikeZombie, isHammerStrikeObstacle;
+
     public override bool IsGiantZombie => true;
 
     public override bool CanBeEat => false;
@@ -71,7 +74,10 @@ public abstract class GiantZombie : Zombie
     {
         base.InitZombie(row, pos);
         isReadyToThrowLittleZombie = true;
+        ClearHammerStrikeTarget();
     }
+
+    public void ClearHammerStrikeTarget() => (isHammerStrikePlant, isHammerStrikeZombie, isHammerStrikeObstacle) = (false, false, false);
 
     public override void TranslationToDieState()
     {
@@ -82,7 +88,15 @@ public abstract class GiantZombie : Zombie
     public void DoHammerStrike()
     {
         anim.SetTrigger(StruckTrig);
-        StrikePrey(HammerDamage);
+        if (isBeCharm)
+        {
+            StrikeCharmed();
+        }
+        else
+        {
+            StrikeEnemy();
+        }
+
         HammerSfxAndScreenShake();
         EventWhenDoHammerStrike();
     }
@@ -96,6 +110,18 @@ public abstract class GiantZombie : Zombie
     protected abstract void EventWhenDoHammerStrike();
 
     protected abstract void ThrowLittleZombie();
+
+    protected override void NormalEatUpdate()
+    {
+        Aim(GetPlantToEat() is not null, GetCharmZombieToEatByZombie() is not null, GetCharmObstacleToEatByNormalZombie() is not null);
+        base.NormalEatUpdate();
+    }
+
+    protected override void CharmEatUpdate()
+    {
+        Aim(false, GetNormalZombieToEatByCharmZombie() is not null, GetNormalObstacleToEatByCharmZombie() is not null);
+        base.CharmEatUpdate();
+    }
 
     /// <summary>Whatever stands in his way, edible or not.</summary>
     protected override Plant? GetPlantToEat() => PlantManager.Instance.GetPlantByLineMinDistance(lineNum, Position, attackDistance, backDetectDistance);
@@ -112,6 +138,46 @@ public abstract class GiantZombie : Zombie
     }
 
     protected override void CreateFallHand() => Show("bandage");
+
+    /// <summary>The first kind found, in the order of the bite; with nothing found the aim stays where it was.</summary>
+    private void Aim(bool plant, bool zombie, bool obstacle)
+    {
+        if (plant || zombie || obstacle)
+        {
+            (isHammerStrikePlant, isHammerStrikeZombie, isHammerStrikeObstacle) = (plant, !plant && zombie, !plant && !zombie);
+        }
+    }
+
+    private void StrikeEnemy()
+    {
+        if (isHammerStrikePlant)
+        {
+            if (GetPlantToEat() is { } plant)
+            {
+                DamagePlant(plant, HammerDamage);
+            }
+        }
+        else if (isHammerStrikeZombie)
+        {
+            GetCharmZombieToEatByZombie()?.TakeZombieDamage(HammerDamage);
+        }
+        else if (isHammerStrikeObstacle)
+        {
+            GetCharmObstacleToEatByNormalZombie()?.TakeDamage(HammerDamage);
+        }
+    }
+
+    private void StrikeCharmed()
+    {
+        if (isHammerStrikeZombie)
+        {
+            GetNormalZombieToEatByCharmZombie()?.TakeZombieDamage(HammerDamage);
+        }
+        else if (isHammerStrikeObstacle)
+        {
+            GetNormalObstacleToEatByCharmZombie()?.TakeDamage(HammerDamage);
+        }
+    }
 
     protected override void ExtraEventWhenTakeDamage()
     {
