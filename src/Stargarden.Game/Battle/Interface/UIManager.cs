@@ -65,8 +65,10 @@ public sealed class UIManager : Manager<UIManager>
         isPause = value;
         quickTimeButton.TurnOnceTime();
         var level = LVManager.Instance;
-        ShowMenuButton(!value && !level.isGameEnd);
-        ShowSpecialFunctionButton(!value && level.isInGame && !level.isGameEnd);
+
+        // A lost level still counts as running, so its buttons come back as well.
+        ShowMenuButton(!value && (level.isInGame || !level.isGameEnd));
+        ShowSpecialFunctionButton(!value && level.isInGame);
     }
 
     public void ShowPrepareUI()
