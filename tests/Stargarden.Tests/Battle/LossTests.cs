@@ -50,6 +50,7 @@ public sealed class LossTests
         intruder.DieWithoutDeathLanguage();
         arena.RunUntil(() => arena.Shows(FailTitle), 10);
         arena.Run(1);
+        Assert.Equal(new Color(0.1f, 0.1f, 0.1f, 0.8f), Graphic.TopAt(Camera.CanvasToWorld(new(-900, 0)))?.Color);
         arena.Click(button);
         Assert.Equal((scene, 1f), (Scenes.ActiveName, Time.Scale));
         Assert.NotSame(lost, LVManager.InstanceOrNull);
