@@ -102,6 +102,7 @@ public sealed class CardTests
         var belt = CardUIManager.Instance.conveyCardListUI!.conveyCardList;
         arena.Run(10);
         Assert.Equal(3, belt.Count);
+        Assert.All(belt, card => Assert.Empty(card.Node.FindAllInChildren<Label>()));
 
         var (gap, last) = (belt[1].Position, belt[2]);
         arena.Click(belt[1]);
@@ -119,6 +120,7 @@ public sealed class CardTests
         SunManager.Instance.StartProduce();
         arena.Run(18.5f);
         var card = arena.All<Card>()[0];
+        Assert.Empty(card.Node.FindAllInChildren<Label>());
         var place = card.Position;
         arena.Click(place);
         arena.Click(place);
