@@ -59,4 +59,7 @@ public sealed partial record Level
         (_, _, levelMapType.六路泳池) => 6,
         _ => 5,
     };
+
+    /// <summary>What the board is built and painted as: the first three adventure levels are lawns whatever their map.</summary>
+    public levelMapType Ground => Rows < 5 ? levelMapType.五路草地 : Map;
 }

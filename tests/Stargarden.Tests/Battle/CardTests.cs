@@ -30,7 +30,6 @@ public sealed class CardTests
     [InlineData("right button")]
     [InlineData("taken cell")]
     [InlineData("card bar")]
-    [InlineData("starlight gone")]
     [InlineData("level lost")]
     public void APlantThatIsNotPlacedCostsNothingAndLeavesNothing(string how)
     {
@@ -44,13 +43,29 @@ public sealed class CardTests
             "right button" => () => arena.Press(Key.MouseRight),
             "taken cell" => () => arena.Click(wall),
             "card bar" => () => arena.Click(Camera.CanvasToWorld(new(-700, CardRack.Y - CardRack.Height / 2 + 2))),
-            "starlight gone" => () => SunManager.Instance.SubSun(1),
             _ => LVManager.Instance.GameEndFail,
         };
         giveUp();
         arena.Click(arena.Cell(4, 2).position);
         Assert.Equal([wall], arena.All<Plant>());
         Assert.InRange(Starlight, 99, 100);
+    }
+
+    [Fact]
+    public void ACardThatFallsShortWhileItsPlantIsHeldStillPlantsItAndPaysWhenItCan()
+    {
+        using var arena = Dealt(100, Pair);
+        arena.Click(Bank[0]);
+        SunManager.Instance.SubSun(1);
+        arena.Run(0.1f);
+        arena.Click(arena.Cell(2, 2).position);
+        Assert.Equal((PlantType.平方射手, 99, CardState.星光不足状态), (Assert.Single(Planted).plantType, Starlight, Bank[0].cardState));
+
+        SunManager.Instance.AddSun(1);
+        arena.Run(0.1f);
+        Assert.Equal((0, CardState.冷却状态), (Starlight, Bank[0].cardState));
+        arena.Run(10);
+        Assert.Equal((0, CardState.星光不足状态), (Starlight, Bank[0].cardState));
     }
 
     [Fact]
@@ -102,6 +117,7 @@ public sealed class CardTests
         var belt = CardUIManager.Instance.conveyCardListUI!.conveyCardList;
         arena.Run(10);
         Assert.Equal(3, belt.Count);
+        Assert.All(belt, card => Assert.Empty(card.Node.FindAllInChildren<Label>()));
 
         var (gap, last) = (belt[1].Position, belt[2]);
         arena.Click(belt[1]);
@@ -119,6 +135,7 @@ public sealed class CardTests
         SunManager.Instance.StartProduce();
         arena.Run(18.5f);
         var card = arena.All<Card>()[0];
+        Assert.Empty(card.Node.FindAllInChildren<Label>());
         var place = card.Position;
         arena.Click(place);
         arena.Click(place);

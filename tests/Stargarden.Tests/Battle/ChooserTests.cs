@@ -38,6 +38,18 @@ public sealed class ChooserTests : IDisposable
     }
 
     [Fact]
+    public void TheRainbowListGainsABlankEntryPastItsLastCard()
+    {
+        var rainbow = CardConf.allRainbowPlantCardList;
+        AdventureManager.Instance.isRainbowCardUnlockList = [.. rainbow.Select((_, index) => index == 1)];
+        AdventureManager.Instance.Save();
+        Open();
+        game.Click("彩虹");
+        Assert.Equal(rainbow[1].Type, Assert.Single(Offered).plantType);
+        Assert.Equal([.. rainbow.Select((_, index) => index == 1), false], AdventureManager.Instance.isRainbowCardUnlockList);
+    }
+
+    [Fact]
     public void TheBankTakesEachCardOnceUpToItsSlotsAndClosesGaps()
     {
         AdventureManager.Instance.GetAllPlant();

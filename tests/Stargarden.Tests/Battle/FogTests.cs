@@ -51,7 +51,9 @@ public sealed class FogTests : IDisposable
         Assert.False(Fog.Hides(arena.Cell(8, 0).position));
 
         Fog.BeBlowAway();
-        Assert.Equal(24, arena.RunUntil(() => Fog.isThickFog), 0.1f);
+        arena.Run(0.6f);
+        Assert.Equal(12, Fog.Position.X, 0.001f);
+        Assert.Equal(23.4f, arena.RunUntil(() => Fog.isThickFog), 0.1f);
         Assert.False(Fog.Hides(place));
         arena.Run(12);
         Assert.True(Fog.Hides(place));

@@ -4,6 +4,9 @@ namespace Stargarden.Tests;
 public sealed class LossTests
 {
     private const string FailTitle = "星园失守";
+    private const string Counter = "当前植物数量";
+
+    private static readonly string[] BattleButtons = ["菜单", "1倍速", "clock", "layers"];
 
     private static List<Cart?> Carts => ToolManager.Instance.cartList;
 
@@ -47,8 +50,30 @@ public sealed class LossTests
         intruder.DieWithoutDeathLanguage();
         arena.RunUntil(() => arena.Shows(FailTitle), 10);
         arena.Run(1);
+        Assert.Equal(new Color(0.1f, 0.1f, 0.1f, 0.8f), Graphic.TopAt(Camera.CanvasToWorld(new(-900, 0)))?.Color);
         arena.Click(button);
         Assert.Equal((scene, 1f), (Scenes.ActiveName, Time.Scale));
         Assert.NotSame(lost, LVManager.InstanceOrNull);
+    }
+
+    [Fact]
+    public void AfterALossThePauseMenuBringsTheButtonsBackAndTheCounterReturnsWithTheNextChange()
+    {
+        using var arena = new Arena();
+        var nut = arena.Plant<CancerNut>(3, 0);
+        Carts[Arena.MiddleRow]!.StartCart();
+        arena.Run(1);
+        arena.Spawn(ZombieType.普通僵尸, x: -8);
+        arena.RunUntil(() => LVManager.Instance.isGameEnd);
+        Assert.False(arena.Shows(Counter));
+        Assert.DoesNotContain(arena.ReachableButtons(), button => BattleButtons.Contains(button.Node.Name));
+
+        arena.Press(Key.Escape);
+        Assert.True(arena.Shows("继续游戏"));
+        arena.Press(Key.Escape);
+        Assert.Equal(BattleButtons, arena.ReachableButtons().Select(button => button.Node.Name).Where(BattleButtons.Contains));
+        Assert.False(arena.Shows(Counter));
+        nut.Die();
+        Assert.True(arena.Shows($"{Counter}：0"));
     }
 }

@@ -68,6 +68,26 @@ public class RewardTests
         Assert.Equal(RewardConf.奖杯, Progress.RewardOf(mode, levelNum));
     }
 
+    [Theory]
+    [InlineData(LevelModeType.冒险模式, 3, 14, 1, 14)]
+    [InlineData(LevelModeType.挑战模式, 5, 2, 9, 2)]
+    public void AWinLeavesRoomAheadInItsListsAndASaveFromBeforeLoadsAsItWas(LevelModeType mode, int levelNum, int adventures, int challenges, int whiteCards)
+    {
+        using var arena = new Arena(Arena.EmptyLevel with { Mode = mode, Number = levelNum });
+        Storage.Write(AdventureManager.saveFileName, """{"isAdventureUnlockListData":[true,true],"isChallengFinishListData":[false],"isWhiteCardUnlockListData":[true,true]}""");
+        Profile.Load();
+        Assert.Equal([true, true], Profile.isAdventureUnlockList);
+        Assert.Equal([false], Profile.isChallengFinishList);
+        Assert.Equal([true, true], Profile.isWhiteCardUnlockList);
+
+        arena.Click(Drop(arena, Vector2.Zero));
+        arena.Run(4.5f);
+        arena.Restart();
+        Assert.Equal((adventures, challenges, whiteCards), (Profile.isAdventureUnlockList.Count, Profile.isChallengFinishList.Count, Profile.isWhiteCardUnlockList.Count));
+        Assert.True(mode == LevelModeType.冒险模式 ? Profile.isAdventureUnlockList.IsSet(levelNum) : Profile.isChallengFinishList.IsSet(levelNum));
+        Assert.Equal([0, 1], Enumerable.Range(0, 2).Where(Profile.isWhiteCardUnlockList.IsSet));
+    }
+
     [Fact]
     public void ARewardClickedAfterALossPaysNothing()
     {

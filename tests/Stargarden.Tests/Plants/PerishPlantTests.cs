@@ -67,6 +67,18 @@ public sealed class PerishPlantTests
     }
 
     [Fact]
+    public void TheMineTakesAsLongToHatchAsAnyMineSoNoZombieSetsItOffFirst()
+    {
+        using var arena = new Arena();
+        var mine = arena.Plant<PerishDracoMine>(4);
+        var dummy = arena.DummyBy(mine, 1);
+        arena.Run(14.9f);
+        Assert.Equal((false, 0), (mine.isReady, dummy.Lost()));
+        arena.Run(0.2f);
+        Assert.Equal((false, 1800), (mine.isReady, dummy.Lost()));
+    }
+
+    [Fact]
     public void TheMineGoesOffByItselfOnceEvenIfTheGameIsPausedThen()
     {
         using var arena = new Arena();

@@ -23,7 +23,7 @@ public sealed class CellManager : Manager<CellManager>
     public CellManager(Level level)
     {
         line = level.Rows;
-        map = line < 5 ? levelMapType.五路草地 : level.Map;
+        map = level.Ground;
         cells = [.. Enumerable.Range(0, column * line).Select(index => MakeCell(index / line, index % line))];
     }
 

@@ -15,11 +15,14 @@ public sealed class MistManager(int coveredColumns) : Manager<MistManager>
     private const float yInterval = 1.5f;
     private const float BottomY = -3.9f;
     private const float RightEdge = 9;
-    private const float blowAwayDisX = 12.8f;
+    private const float blowAwayDisX = 12;
     private const float blowAwaySecond = 0.5f;
     private const float returnMapSecond = 2;
     private const float WindReturnSeconds = 6 * returnMapSecond;
     private const float blowAwayTime = 24;
+
+    /// <summary>Before the battle the bank waits further out, beyond what the opening's pan to the right shows.</summary>
+    private const float WaitingX = 12.8f;
 
     private readonly List<Mist> mistList = [];
     private Countdown updateIlluminateTimer = new(0.2f);
@@ -45,7 +48,7 @@ public sealed class MistManager(int coveredColumns) : Manager<MistManager>
 
     protected override void OnFirstFrame()
     {
-        Position = new(blowAwayDisX, BottomY);
+        Position = new(WaitingX, BottomY);
         for (var column = 0; column * xInterval < RightEdge - returnMapDisX; column++)
         {
             for (var row = 0; row < line; row++)

@@ -18,8 +18,10 @@ public sealed class RollTurf(Node board, int[] rows) : Component
             3 => ([0, 4], []),
             _ => ([0, 4], [0, 4]),
         };
-        Array.ForEach(plan.Bare, row => board[$"soil-{row}"].Active = true);
-        return plan.Laid.Length > 0 ? board.Add(new RollTurf(board, plan.Laid)) : null;
+        // Only a lawn has soil to show. Elsewhere the roller rolls nothing, but the opening keeps its time.
+        var hasSoil = board.FindChild("soil-0") is not null;
+        Array.ForEach(hasSoil ? plan.Bare : [], row => board[$"soil-{row}"].Active = true);
+        return plan.Laid.Length > 0 ? board.Add(new RollTurf(board, hasSoil ? plan.Laid : [])) : null;
     }
 
     public void Show(Action onComplete)

@@ -12,7 +12,7 @@ public sealed class Scenery
 
     public Scenery(Level level)
     {
-        var file = level.Map switch
+        var file = level.Ground switch
         {
             levelMapType.五路屋顶 => "boards/roof",
             levelMapType.六路泳池 => level.IsDay ? "boards/pool-day" : "boards/pool-night",
@@ -27,7 +27,7 @@ public sealed class Scenery
         var house = root.AddChild("House", (HouseLeft + HouseRight) / 2);
         house.Tag = "House";
         house.Add(Collider.Box(HouseRight - HouseLeft, BoardHeight, HitLayers.House));
-        if (level.Map == levelMapType.五路屋顶)
+        if (level.Ground == levelMapType.五路屋顶)
         {
             var ridge = root.AddChild("ridge", CellManager.RidgeX);
             ridge.Add(Collider.Box(0.1f, BoardHeight, HitLayers.Scenery, senses: HitLayers.Bullet));

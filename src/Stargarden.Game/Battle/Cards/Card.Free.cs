@@ -35,7 +35,7 @@ public sealed partial class Card
     private void BecomeFree(CardType type, Node parent, float scale)
     {
         cardType = type;
-        picture.Cost.Text = "免费";
+        picture.HideCost();
         Enter(CardState.可种植状态);
         Node.SetParent(parent, keepWorldPose: false);
         Node.Scaled(scale);

@@ -37,6 +37,7 @@ public sealed partial class Card : PointerTarget
     private readonly Image hitArea;
     private float cdTime;
     private float cdTimer;
+    private bool owesPayment;
 
     internal Card(CardTemplate template, CardPicture picture)
     {
@@ -89,17 +90,20 @@ public sealed partial class Card : PointerTarget
 
     public void DisableCard() => cardState = CardState.静默状态;
 
-    /// <summary>The plant that this card put in the hand has been placed.</summary>
+    /// <summary>The plant that this card put in the hand has been placed. A card that has since fallen short pays once it is ready again.</summary>
     internal void Settle()
     {
-        if (cardType == CardType.正常卡片)
+        if (cardType != CardType.正常卡片)
         {
-            SunManager.Instance.SubSun(currentNeedSunPoint);
-            TranslationToCooling();
+            SelfDestroy();
+        }
+        else if (cardState == CardState.可种植状态)
+        {
+            Pay();
         }
         else
         {
-            SelfDestroy();
+            owesPayment = true;
         }
     }
 
@@ -151,18 +155,25 @@ public sealed partial class Card : PointerTarget
                 cardMaskImage.Fill = cdTimer / cdTime;
                 cardState = cdTimer > 0 ? cardState : CardState.星光不足状态;
                 break;
+            case CardState.星光不足状态 when IsAffordable && owesPayment:
+                Pay();
+                break;
             case CardState.星光不足状态 when IsAffordable:
                 Enter(CardState.可种植状态);
                 break;
+
+            // Its plant, if it is in the hand, stays there.
             case CardState.可种植状态 when !IsAffordable:
                 Enter(CardState.星光不足状态);
-                if (isThisCardOnHand)
-                {
-                    HandManager.Instance.CancellGrowPlant();
-                }
-
                 break;
         }
+    }
+
+    private void Pay()
+    {
+        owesPayment = false;
+        SunManager.Instance.SubSun(currentNeedSunPoint);
+        TranslationToCooling();
     }
 
     private void TranslationToCooling()

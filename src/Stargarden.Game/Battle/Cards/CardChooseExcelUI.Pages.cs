@@ -21,7 +21,7 @@ public sealed partial class CardChooseExcelUI
         new("稀有", CardConf.allPurplePlantCardList, profile => profile.isPurpleCardUnlockList, HasStarter: true),
         new("重构", CardConf.allRegrowPlantCardList, profile => profile.isRegrowCardUnlockList, HasStarter: false),
         new("湮灭", CardConf.allBlackPlantCardList, profile => profile.isBlackCardUnlockList, HasStarter: false),
-        new("彩虹", CardConf.allRainbowPlantCardList, profile => profile.isRainbowCardUnlockList, HasStarter: false),
+        new("彩虹", CardConf.allRainbowPlantCardList, profile => profile.isRainbowCardUnlockList, HasStarter: false, Spare: 1),
     ];
 
     private readonly Node[] allCardExcelList;
@@ -80,7 +80,7 @@ public sealed partial class CardChooseExcelUI
     {
         foreach (var (page, node) in Pages.Zip(allCardExcelList))
         {
-            var unlocks = page.Unlocks(AdventureManager.Instance).Lengthen(page.Cards.Count);
+            var unlocks = page.Unlocks(AdventureManager.Instance).Lengthen(page.Cards.Count + page.Spare);
             foreach (var (index, template) in page.Cards.Index())
             {
                 if (unlocks[index] || (index == 0 && page.HasStarter) || IsLent(page, index))
@@ -106,5 +106,6 @@ public sealed partial class CardChooseExcelUI
     }
 
     /// <param name="HasStarter">Its first card is every player's.</param>
-    private sealed record Page(string Name, IReadOnlyList<CardTemplate> Cards, Func<AdventureManager, List<bool>> Unlocks, bool HasStarter);
+    /// <param name="Spare">Blank entries that its unlock list keeps past its last card.</param>
+    private sealed record Page(string Name, IReadOnlyList<CardTemplate> Cards, Func<AdventureManager, List<bool>> Unlocks, bool HasStarter, int Spare = 0);
 }

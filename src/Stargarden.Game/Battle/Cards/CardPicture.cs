@@ -10,6 +10,7 @@ public sealed class CardPicture
     private static readonly string[] Frames = ["white", "green", "purple", "regrow", "black", "rainbow"];
 
     private readonly (Image Image, Sprite Sprite)[] layers;
+    private readonly string frameName;
 
     public CardPicture(Node parent, PlantTemplate plant) : this(parent, plant.Prototype.plantQualityType, plant.Portrait, plant.Cost)
     {
@@ -18,7 +19,8 @@ public sealed class CardPicture
     public CardPicture(Node parent, PlantQualityType quality, Sprite portrait, int cost)
     {
         Node = parent.AddChild("card face");
-        var frame = Art.Sprite("ui/card-frames", Frames[(int)quality]);
+        frameName = Frames[(int)quality];
+        var frame = Art.Sprite("ui/card-frames", frameName);
         layers = [(Node.AddPicture(frame, 0, 0, Width, Height), frame), (Node.AddPicture(portrait, 0, 12, 72, 74), portrait)];
         Cost = Node.AddLabel($"{cost}", 0, -41, 20);
     }
@@ -26,6 +28,16 @@ public sealed class CardPicture
     public Node Node { get; }
 
     public Label Cost { get; }
+
+    /// <summary>For a card that costs nothing: the cost goes, and the plate it stands on.</summary>
+    public void HideCost()
+    {
+        Cost.Node.Active = false;
+        var (image, plated) = layers[0];
+        var frame = Art.Sprite("ui/card-frames", frameName, without: $"{frameName}-plate");
+        image.Sprite = image.Sprite == plated ? frame : frame.Gray;
+        layers[0] = (image, frame);
+    }
 
     /// <summary>In colour, or in black and white.</summary>
     public void SetLit(bool isLit)

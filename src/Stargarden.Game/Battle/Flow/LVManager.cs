@@ -112,7 +112,7 @@ public sealed class LVManager : Manager<LVManager>
     public void UpdatePlantAndZombieNumTest()
     {
         var counts = (Plants: PlantManager.Instance.plantList.Count, Zombies: ZombieManager.Instance.CurrentZombieNum());
-        if (isInGame && !isGameEnd && counts != shownCounts)
+        if (isInGame && counts != shownCounts)
         {
             shownCounts = counts;
             currentPlantAndZombieNum.Text = $"当前植物数量：{counts.Plants}\n当前僵尸数量：{counts.Zombies}";
@@ -149,7 +149,7 @@ public sealed class LVManager : Manager<LVManager>
         }
 
         isGameEnd = true;
-        currentPlantAndZombieNum.Text = "";
+        (currentPlantAndZombieNum.Text, shownCounts) = ("", (-1, -1));
         SunManager.Instance.StopProduce();
         CardUIManager.Instance.DisableCardList();
         UIManager.Instance.ShowAllButton(false);

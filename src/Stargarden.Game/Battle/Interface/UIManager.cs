@@ -6,6 +6,9 @@ public sealed class UIManager : Manager<UIManager>
     private const float SlowScale = 0.1f;
     private const float OverlayFadeSeconds = 1;
 
+    /// <summary>Behind the fail panel: greyer and darker than a dialog's own veil.</summary>
+    private static readonly Color LossVeil = new(0.1f, 0.1f, 0.1f, 0.8f);
+
     private readonly RollTurf? rollTurf;
     private readonly Button menuButton;
     private readonly Node specialButtons;
@@ -65,8 +68,10 @@ public sealed class UIManager : Manager<UIManager>
         isPause = value;
         quickTimeButton.TurnOnceTime();
         var level = LVManager.Instance;
-        ShowMenuButton(!value && !level.isGameEnd);
-        ShowSpecialFunctionButton(!value && level.isInGame && !level.isGameEnd);
+
+        // A lost level still counts as running, so its buttons come back as well.
+        ShowMenuButton(!value && (level.isInGame || !level.isGameEnd));
+        ShowSpecialFunctionButton(!value && level.isInGame);
     }
 
     public void ShowPrepareUI()
@@ -176,6 +181,7 @@ public sealed class UIManager : Manager<UIManager>
     private static Node BuildFailSettlement(Node canvas)
     {
         var panel = canvas.AddDialog("星园失守", 620, 640);
+        panel["veil"].Get<Image>().Color = LossVeil;
         panel.AddLabel("换一套阵容，再守一夜吧。", 0, 135);
         panel.AddMainButton("重新开始", 0, 25, 400).Clicked += () => Leave(Scenes.ActiveName);
         panel.AddButton("返回选关", 0, -90, 400).Clicked += () => Leave(GameMode.Of(LVManager.Instance.levelModeType).MenuScene);

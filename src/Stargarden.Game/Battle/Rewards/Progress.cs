@@ -6,6 +6,10 @@ public static class Progress
     /// <summary>This many challenges in a row belong to one rare plant, and together unlock its card.</summary>
     public const int ShardsPerCard = 3;
 
+    /// <summary>A win lengthens its mode's list to at least its level's number plus this; in the adventure, the white cards' to its card's plus the same.</summary>
+    private const int AdventureRoom = 11;
+    private const int ChallengeRoom = 4;
+
     private const int ShovelLevel = 4;
     private const int GloveLevel = 14;
     private const int MachineLevel = 24;
@@ -72,8 +76,9 @@ public static class Progress
 
     private static void RecordAdventure(int levelNum)
     {
-        Profile.isAdventureUnlockList.Set(levelNum);
-        Profile.isWhiteCardUnlockList.Set(GetUnlockCardOrderByLv(levelNum));
+        var card = GetUnlockCardOrderByLv(levelNum);
+        Profile.isAdventureUnlockList.Lengthen(levelNum + AdventureRoom).Set(levelNum);
+        Profile.isWhiteCardUnlockList.Lengthen(card + AdventureRoom).Set(card);
         Profile.isShovelUnlock |= levelNum == ShovelLevel;
         Profile.isGloveUnlock |= levelNum == GloveLevel;
         Profile.isProp3Unlock |= levelNum == MachineLevel;
@@ -82,7 +87,7 @@ public static class Progress
 
     private static void RecordChallenge(int levelNum)
     {
-        Profile.isChallengFinishList.Set(levelNum);
+        Profile.isChallengFinishList.Lengthen(levelNum + ChallengeRoom).Set(levelNum);
         for (var rare = 0; rare < RewardConf.RarePlants.Count; rare++)
         {
             if (Enumerable.Range(rare * ShardsPerCard, ShardsPerCard).All(Profile.isChallengFinishList.IsSet))

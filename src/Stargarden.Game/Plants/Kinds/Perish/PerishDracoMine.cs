@@ -1,13 +1,13 @@
 namespace Stargarden.Game;
 
-/// <summary>A mine that hatches at once but cannot wait for long, and whose blast curses its own cell.</summary>
+/// <summary>A mine that cannot wait as long as it takes to hatch, so it goes off by itself; its blast curses its own cell.</summary>
 public sealed class PerishDracoMine : DracoMine
 {
     private const float maxSelfPerishTime = 15;
     private const float MarkSeconds = 50;
     private const float BoomPerishDelay = 0.01f;
 
-    public static new readonly PlantTemplate Template = new("perish-draco-mine", () => new PerishDracoMine { readyTime = 2 })
+    public static new readonly PlantTemplate Template = new("perish-draco-mine", () => new PerishDracoMine())
     {
         Cost = 0,
         Cooldown = PlantTemplate.SlowCooldown,
@@ -15,8 +15,8 @@ public sealed class PerishDracoMine : DracoMine
         ColliderSize = DracoMine.Template.ColliderSize,
         ColliderOffset = DracoMine.Template.ColliderOffset,
         Motion = Motions.Perishing(DracoMine.Template.Motion),
-        Description = "两秒就能破土的地雷，最迟十五秒后自行引爆。爆炸会湮灭同格的植物，并留下五十秒的湮滅印记：那里无法种植，还会不断爬出湮滅僵尸。",
-        Flavor = "它醒得很快，因为它做的是噩梦。",
+        Description = "和天龙地雷一样要在土里酝酿十五秒，却等不到破土：十五秒一到就自行引爆。爆炸会湮灭同格的植物，并留下五十秒的湮滅印记：那里无法种植，还会不断爬出湮滅僵尸。",
+        Flavor = "它做了十五秒的噩梦，然后就醒不过来了。",
     };
 
     private float maxSelfPerishTimer;
