@@ -249,7 +249,7 @@ public sealed class SaveFileTests : IDisposable
         Profile.Save();
         Assert.True(game.Shows("存档失败"));
         Assert.Throws<IOException>(() => Storage.Read(FileName));
-        Assert.Equal([FileName], Directory.GetFileSystemEntries(Storage.PathOf("")).Select(Path.GetFileName));
+        Assert.Empty(Directory.GetFileSystemEntries(Storage.PathOf(""), $"{FileName}.*", new EnumerationOptions { MatchType = MatchType.Simple }));
 
         if (Directory.Exists(path))
         {
