@@ -159,24 +159,21 @@ public sealed class SaveFileTests : IDisposable
             Directory.CreateDirectory(path);
         }
 
-        // Worlds belong to their thread, so the game runs on one that can be given up on.
-        Exception? failure = null;
-        var run = new Thread(() =>
-        {
-            try
-            {
-                PlayBesideTheObstruction(path);
-            }
-            catch (Exception problem)
-            {
-                failure = problem;
-            }
-        })
-        { IsBackground = true };
-        run.Start();
+        WithoutWaiting(() => PlayBesideTheObstruction(path));
+    }
 
-        Assert.True(run.Join(TimeSpan.FromSeconds(20)), "The game waits on what stands in its file's place.");
-        Assert.Null(failure);
+    [Fact]
+    public void WhateverWasLeftWhereAWriteBeginsDoesNotStopIt()
+    {
+        Process.Start("mkfifo", [Storage.PathOf($"{FileName}.tmp")]).WaitForExit();
+        WithoutWaiting(() =>
+        {
+            game.Restart();
+            Profile.isGloveUnlock = true;
+            Profile.Save();
+            game.Restart();
+            Assert.True(Profile.isGloveUnlock);
+        });
     }
 
     [Fact]
@@ -264,6 +261,28 @@ public sealed class SaveFileTests : IDisposable
         Assert.True(game.Shows("存档恢复正常"));
         game.Restart();
         Assert.True(Profile.isShovelUnlock);
+    }
+
+    /// <summary>Worlds belong to their thread, so the game runs on one that can be given up on.</summary>
+    private static void WithoutWaiting(Action play)
+    {
+        Exception? failure = null;
+        var run = new Thread(() =>
+        {
+            try
+            {
+                play();
+            }
+            catch (Exception problem)
+            {
+                failure = problem;
+            }
+        })
+        { IsBackground = true };
+        run.Start();
+
+        Assert.True(run.Join(TimeSpan.FromSeconds(20)), "The game waits on what stands in its file's place.");
+        Assert.Null(failure);
     }
 
     private void StartWith(string text)
