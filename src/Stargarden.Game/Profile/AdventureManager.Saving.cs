@@ -10,25 +10,64 @@ public sealed partial class AdventureManager
 
     private readonly SaveSystem saveSystem = new(saveFileName);
 
-    /// <summary>Goes back to what was last saved. With no readable file, the profile is reset and a fresh file written.</summary>
+    /// <summary>
+    /// Goes back to what was last saved. With no file, or a damaged one, the profile is reset and a fresh file written;
+    /// a file with some values of the wrong kind keeps the others. The player is told of anything but a first start.
+    /// </summary>
     public void Load()
     {
         if (saveSystem.IsBehind)
         {
             // Reading now would take back progress that the disk refused, so try the write again instead.
-            Save();
+            Write(tellFailure: false);
+            return;
         }
-        else if (saveSystem.LoadFromJson() is { } data)
+
+        var (state, data, unreadValues) = saveSystem.LoadFromJson();
+        switch (state)
         {
-            LoadData(data);
-        }
-        else
-        {
-            ResetLv();
+            case SaveFileState.Whole:
+                LoadData(data!);
+                break;
+            case SaveFileState.Patched:
+                LoadData(data!);
+                Save();
+                Notice.Confirm($"存档里有 {unreadValues} 项读不出来，已换成初始值，其余进度都在。\n{KeptFile()}");
+                break;
+            case SaveFileState.Damaged:
+                ResetLv();
+                Notice.Confirm($"存档损坏了，读不出来，进度只好从头开始。\n{KeptFile()}");
+                break;
+            case SaveFileState.Unreadable:
+                // What is in memory stays, and is never written over the file.
+                Notice.Confirm($"存档 {saveFileName} 打不开，游戏没有改动它。\n这次的进度只留在游戏里，不会存档。");
+                break;
+            default:
+                ResetLv();
+                break;
         }
     }
 
-    public void Save() => saveSystem.SaveByJson(SavingData());
+    /// <summary>Writes the profile. The player hears of a failure, and of the first write that works after one.</summary>
+    public void Save() => Write(tellFailure: true);
+
+    private void Write(bool tellFailure)
+    {
+        var wasBehind = saveSystem.IsBehind;
+        if (saveSystem.SaveByJson(SavingData()))
+        {
+            if (wasBehind)
+            {
+                Notice.Tell("存档恢复正常，进度已经存好了。", isTrouble: false);
+            }
+        }
+        else if (tellFailure)
+        {
+            Notice.Tell("存档失败：进度暂时留在游戏里，稍后会再试。");
+        }
+    }
+
+    private string KeptFile() => saveSystem.KeptAs is { } kept ? $"原来的存档已另存为：\n{kept}" : "原来的存档留在原处，没有改动。";
 
     private static int SaneCount(int count) => Math.Clamp(count, 0, LargestCount);
 

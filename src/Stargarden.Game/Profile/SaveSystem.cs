@@ -1,50 +1,165 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Stargarden.Game;
 
-/// <summary>Reads and writes the save file. Failures are logged, never thrown, and a file that could not be read is never overwritten.</summary>
+/// <summary>What reading the save file found.</summary>
+internal enum SaveFileState
+{
+    /// <summary>There is none yet.</summary>
+    Missing,
+
+    /// <summary>Every value read.</summary>
+    Whole,
+
+    /// <summary>An object in which some values could not be read; the rest were kept.</summary>
+    Patched,
+
+    /// <summary>Not a JSON object at all.</summary>
+    Damaged,
+
+    /// <summary>Something is there that could not be opened or read: a folder, a pipe, a file the game may not read.</summary>
+    Unreadable,
+}
+
+/// <summary>
+/// Reads and writes the save file. Failures are logged, never thrown. A damaged file is set aside before the next write;
+/// one that could not be read is never moved nor written over.
+/// </summary>
 internal sealed class SaveSystem(string saveFileName)
 {
-    private bool isUnreadable;
+    private bool isDamaged;
+    private bool isObstructed;
 
-    /// <summary>The last write failed, so the file is older than the profile in memory.</summary>
+    /// <summary>The last write failed or was held back, so the file is older than the profile in memory.</summary>
     public bool IsBehind { get; private set; }
 
-    /// <summary>Null when the file is missing or unreadable.</summary>
-    public SaveData? LoadFromJson()
+    /// <summary>The name under which the last damaged file was set aside, if one was.</summary>
+    public string? KeptAs { get; private set; }
+
+    /// <summary>Null unless the file is <see cref="SaveFileState.Whole"/> or <see cref="SaveFileState.Patched"/>.</summary>
+    public (SaveFileState State, SaveData? Data, int UnreadValues) LoadFromJson()
     {
+        (isDamaged, isObstructed, KeptAs) = (false, false, null);
+        string? text;
         try
         {
-            isUnreadable = false;
-            return Storage.Read(saveFileName) is { } text
-                ? JsonSerializer.Deserialize(text, SaveJson.Default.SaveData) ?? throw new JsonException("It holds no object.")
-                : null;
+            text = Storage.Read(saveFileName);
         }
-        catch (Exception problem) when (problem is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            App.Log($"{saveFileName} could not be read, and is left as it is: {problem.Message}");
+            (isObstructed, IsBehind) = (true, true);
+            return (SaveFileState.Unreadable, null, 0);
+        }
+
+        if (text is null)
+        {
+            return (SaveFileState.Missing, null, 0);
+        }
+
+        try
+        {
+            var (data, unread) = ReadValues(text);
+            if (unread.Count > 0)
+            {
+                App.Log($"{saveFileName} has values that could not be read, which start afresh: {string.Join(", ", unread)}");
+                isDamaged = true;
+            }
+
+            return (unread.Count > 0 ? SaveFileState.Patched : SaveFileState.Whole, data, unread.Count);
+        }
+        catch (JsonException problem)
         {
             App.Log($"{saveFileName} could not be read: {problem.Message}");
-            isUnreadable = true;
-            return null;
+            isDamaged = true;
+            return (SaveFileState.Damaged, null, 0);
         }
     }
 
-    public void SaveByJson(SaveData data)
+    /// <summary>Whether the file now holds the record.</summary>
+    public bool SaveByJson(SaveData data)
     {
         try
         {
-            if (isUnreadable)
+            if (isObstructed && Path.Exists(Storage.PathOf(saveFileName)))
             {
-                App.Log($"The unreadable file is kept as {Storage.MoveAside(saveFileName)}.");
-                isUnreadable = false;
+                App.Log($"{saveFileName} is not written, because what is there could not be read.");
+                return !(IsBehind = true);
             }
 
+            if (isDamaged && Path.Exists(Storage.PathOf(saveFileName)))
+            {
+                KeptAs = Storage.MoveAside(saveFileName);
+                App.Log($"The damaged file is kept as {KeptAs}.");
+            }
+
+            (isDamaged, isObstructed) = (false, false);
             Storage.Write(saveFileName, JsonSerializer.Serialize(data, SaveJson.Default.SaveData));
-            IsBehind = false;
+            return !(IsBehind = false);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             App.Log($"{saveFileName} could not be written: {problem.Message}");
-            IsBehind = true;
+            return !(IsBehind = true);
+        }
+    }
+
+    /// <summary>Reads each value on its own, so that one of the wrong kind costs only itself. Throws when the text is not an object.</summary>
+    private static (SaveData Data, List<string> Unread) ReadValues(string text)
+    {
+        var bytes = Encoding.UTF8.GetBytes(text);
+        var reader = new Utf8JsonReader(bytes);
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+        {
+            throw new JsonException("It holds no object.");
+        }
+
+        // Each key with its value, as written, so that nothing is unescaped before it is judged.
+        var kept = new List<byte[]>();
+        var unread = new List<string>();
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var start = (int)reader.TokenStartIndex;
+            var name = Encoding.UTF8.GetString(reader.ValueSpan);
+            reader.Read();
+            reader.Skip();
+            var pair = bytes[start..(int)reader.BytesConsumed];
+            if (Reads([.. "{"u8, .. pair, .. "}"u8]))
+            {
+                kept.Add(pair);
+            }
+            else
+            {
+                unread.Add(name);
+            }
+        }
+
+        if (reader.Read())
+        {
+            throw new JsonException("There is more after the object.");
+        }
+
+        var readable = new List<byte> { (byte)'{' };
+        foreach (var (index, pair) in kept.Index())
+        {
+            readable.AddRange(index > 0 ? [(byte)',', .. pair] : pair);
+        }
+
+        readable.Add((byte)'}');
+        return (JsonSerializer.Deserialize(readable.ToArray(), SaveJson.Default.SaveData)!, unread);
+    }
+
+    private static bool Reads(byte[] json)
+    {
+        try
+        {
+            JsonSerializer.Deserialize(json, SaveJson.Default.SaveData);
+            return true;
+        }
+        catch (Exception problem) when (problem is JsonException or InvalidOperationException)
+        {
+            return false;
         }
     }
 }

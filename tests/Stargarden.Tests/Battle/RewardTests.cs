@@ -88,6 +88,38 @@ public class RewardTests
         Assert.Equal([0, 1], Enumerable.Range(0, 2).Where(Profile.isWhiteCardUnlockList.IsSet));
     }
 
+    [Theory]
+    [InlineData("主菜单")]
+    [InlineData("重新开始")]
+    [InlineData(null)]
+    public void AWinIsKeptWhenThePlayerLeavesWhileTheRewardFlies(string? way)
+    {
+        using var arena = new Arena(Arena.EmptyLevel with { Mode = LevelModeType.冒险模式, Number = 14 });
+        arena.Click(Drop(arena, Vector2.Zero));
+        arena.Run(1);
+        Assert.False(LVManager.Instance.isGameEnd);
+        if (way is not null)
+        {
+            arena.Press(Key.Escape);
+            arena.Click(way);
+        }
+
+        // Quitting mid-flight, or leaving and coming back, finds the win in the file.
+        arena.Restart();
+        Assert.Equal((true, true, 5020), (Profile.isAdventureUnlockList.IsSet(14), Profile.isGloveUnlock, Profile.starCoinNum));
+
+        // A second win pays a replay's coins and no second glove.
+        arena.Load(Arena.EmptyLevel.SceneName);
+        arena.RunUntil(() => LVManager.Instance.isInGame);
+        var trophy = Drop(arena, Vector2.Zero);
+        Assert.Equal(RewardConf.奖杯.Name, trophy.Node.Name);
+        arena.Click(trophy);
+        arena.Run(4.5f);
+        Assert.True(arena.Shows("守住了"));
+        arena.Restart();
+        Assert.Equal(5040, Profile.starCoinNum);
+    }
+
     [Fact]
     public void ARewardClickedAfterALossPaysNothing()
     {

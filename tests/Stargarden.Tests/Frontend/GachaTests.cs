@@ -54,6 +54,28 @@ public sealed class GachaTests : IDisposable
         Assert.Equal(prizes.Count(prize => prize.prizeType <= GashaponPrizeType.雷棘天蝎卡片), Profile.gashaponCardList.Sum());
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(20)]
+    public void ASavedCardListOfAnotherLengthKeepsTheCardsItHas(int length)
+    {
+        Profile.gashaponCardList = [.. Enumerable.Range(1, length)];
+        Enter(coins: 100);
+        Answer("单抽");
+        game.Run(3.1f);
+        var prize = game.All<GashaponPrize>().Single().prizeType;
+        game.Click("收下");
+
+        game.Restart();
+        var expected = Enumerable.Range(1, AdventureManager.GashaponCardKinds).Select(count => count <= length ? count : 0).ToList();
+        if (prize <= GashaponPrizeType.雷棘天蝎卡片)
+        {
+            expected[(int)prize]++;
+        }
+
+        Assert.Equal(expected, Profile.gashaponCardList);
+    }
+
     [Fact]
     public void DrawingWorksAgainAfterAVisitToAnotherMenu()
     {

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Stargarden.Tests;
 
@@ -6,29 +8,59 @@ public sealed class SaveFileTests : IDisposable
 {
     private const string FileName = AdventureManager.saveFileName;
 
+    /// <summary>A file in which every value differs from what a fresh profile has.</summary>
+    private static readonly string FullFile = """
+        {"userNameData":"Vega","isAdventureUnlockListData":[true,true],"isChallengFinishListData":[false,true],
+        "isMiniGameFinishListData":[true],"isEndDayNoteFinishListData":[false],"isWhiteCardUnlockListData":[true,false,true],
+        "isGreenCardUnlockListData":[true,false],"isPurpleCardUnlockListData":[true,true,true],"isRegrowCardUnlockListData":[false,false],
+        "isBlackCardUnlockListData":[false,false,true],"isRainbowCardUnlockListData":[false,true,true],
+        "isShovelUnlockData":true,"isGloveUnlockData":false,"isProp3UnlockData":true,"difficultNumData":3,"starCoinNumData":0,
+        "gashaponCardListData":[4,0,2],"isSkinGetListData":[true,false,false],"isSkinEquipListData":[1],
+        "bgmVolumeData":-20,"sfxVolumeData":-6.5,"lastPlantCardListData":[]}
+        """.ReplaceLineEndings("");
+
     private readonly Driver game = new();
 
     private static AdventureManager Profile => AdventureManager.Instance;
+
+    /// <summary>Each key of the file with a value of the wrong kind, and what the profile then writes for it.</summary>
+    public static TheoryData<string, string, string> WrongValues => new()
+    {
+        { "userNameData", "7", "\"用户名\"" },
+        { "isAdventureUnlockListData", "3", "[true]" },
+        { "isChallengFinishListData", "\"all\"", "[]" },
+        { "isMiniGameFinishListData", "{}", "[]" },
+        { "isEndDayNoteFinishListData", "[1]", "[]" },
+        { "isWhiteCardUnlockListData", "true", "[true]" },
+        { "isGreenCardUnlockListData", "[true,null]", "[true]" },
+        { "isPurpleCardUnlockListData", "[[true]]", "[true]" },
+        { "isRegrowCardUnlockListData", "0", "[]" },
+        { "isBlackCardUnlockListData", "[\"true\"]", "[]" },
+        { "isRainbowCardUnlockListData", "false", "[]" },
+        { "isShovelUnlockData", "null", "false" },
+        { "isGloveUnlockData", "1", "false" },
+        { "isProp3UnlockData", "\"yes\"", "false" },
+        { "difficultNumData", "2.5", "1" },
+        { "starCoinNumData", "\"many\"", "5000" },
+        { "gashaponCardListData", "[4,\"x\"]", "[]" },
+        { "isSkinGetListData", "[null]", "[]" },
+        { "isSkinEquipListData", "99999999999999", "[]" },
+        { "bgmVolumeData", "\"loud\"", "0" },
+        { "sfxVolumeData", "[]", "0" },
+        { "lastPlantCardListData", "\"x\"", "[]" },
+    };
 
     public void Dispose() => game.Dispose();
 
     [Fact]
     public void EveryFieldSurvivesALoadAndASaveInTheFilesOwnFormat()
     {
-        var text = """
-            {"userNameData":"Vega","isAdventureUnlockListData":[true,true],"isChallengFinishListData":[false,true],
-            "isMiniGameFinishListData":[true],"isEndDayNoteFinishListData":[false],"isWhiteCardUnlockListData":[true,false,true],
-            "isGreenCardUnlockListData":[true,false],"isPurpleCardUnlockListData":[true,true,true],"isRegrowCardUnlockListData":[false,false],
-            "isBlackCardUnlockListData":[false,false,true],"isRainbowCardUnlockListData":[false,true,true],
-            "isShovelUnlockData":true,"isGloveUnlockData":false,"isProp3UnlockData":true,"difficultNumData":3,"starCoinNumData":0,
-            "gashaponCardListData":[4,0,2],"isSkinGetListData":[true,false,false],"isSkinEquipListData":[1],
-            "bgmVolumeData":-20,"sfxVolumeData":-6.5,"lastPlantCardListData":[]}
-            """.ReplaceLineEndings("");
-        StartWith(text);
+        StartWith(FullFile);
         Profile.lastPlantCardList.Add(PlantType.水瓶葵);
         Profile.Save();
 
-        Assert.Equal(text, Storage.Read(FileName));
+        Assert.Equal(FullFile, Storage.Read(FileName));
+        Assert.Empty(game.All<Notice>());
         game.Load(BuildOrder.MainMenu);
         Assert.Equal([PlantType.水瓶葵], Profile.lastPlantCardList);
     }
@@ -38,13 +70,10 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("\0\0\0\0\0\0\0\0")]
     [InlineData("null")]
     [InlineData("[]")]
+    [InlineData("7")]
+    [InlineData("{} {}")]
     [InlineData("""{"userNameData":"Vega","isAdventureUnlockListData":[true,tr""")]
-    [InlineData("""{"userNameData":"\ud800"}""")]
-    [InlineData("""{"starCoinNumData":"many"}""")]
-    [InlineData("""{"starCoinNumData":99999999999999}""")]
-    [InlineData("""{"isShovelUnlockData":null}""")]
-    [InlineData("""{"isSkinGetListData":[null]}""")]
-    public void AnUnreadableFileIsKeptAndAFreshOneWritten(string text)
+    public void AFileThatHoldsNoObjectIsKeptAsideAndThePlayerToldOnTheStartScreen(string text)
     {
         StartWith(text);
         StartWith(text + " ");
@@ -52,6 +81,47 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(text, Storage.Read($"{FileName}.unreadable-1"));
         Assert.Equal(text + " ", Storage.Read($"{FileName}.unreadable-2"));
         Assert.Equal(5000, JsonDocument.Parse(Storage.Read(FileName)!).RootElement.GetProperty("starCoinNumData").GetInt32());
+        Assert.True(game.Shows("存档损坏了") && game.Shows($"另存为：\n{FileName}.unreadable-2"));
+
+        game.Click("确定");
+        game.Click("确认");
+        game.Click("开始游戏");
+        Assert.Equal(BuildOrder.MainMenu, Scenes.ActiveName);
+        Assert.Empty(game.All<Notice>());
+    }
+
+    [Theory]
+    [MemberData(nameof(WrongValues))]
+    public void AValueOfTheWrongKindCostsOnlyItself(string key, string wrong, string fresh)
+    {
+        var text = Replace(FullFile, key, wrong);
+        StartWith(text);
+        Profile.Save();
+
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse(Replace(FullFile, key, fresh)), JsonNode.Parse(Storage.Read(FileName)!)), Storage.Read(FileName));
+
+        // The last key is never read, so nothing is lost by it.
+        var isRead = key != "lastPlantCardListData";
+        Assert.Equal(isRead ? text : null, Storage.Read($"{FileName}.unreadable-1"));
+        Assert.Equal(isRead, game.Shows("存档里有 1 项读不出来") && game.Shows($"另存为：\n{FileName}.unreadable-1"));
+
+        static string Replace(string file, string key, string value)
+        {
+            var values = JsonNode.Parse(file)!.AsObject();
+            values[key] = JsonNode.Parse(value);
+            return values.ToJsonString();
+        }
+    }
+
+    [Theory]
+    [InlineData("""{"userNameData":"\ud800","starCoinNumData":77}""", "用户名", 77)]
+    [InlineData("""{"userNameData":"Vega","starCoinNumData":99999999999999}""", "Vega", 5000)]
+    public void ValuesThatCannotBeTakenInAsTheyStandAreTheOnlyOnesLost(string text, string name, int coins)
+    {
+        StartWith(text);
+
+        Assert.Equal((name, coins), (Profile.userName, Profile.starCoinNum));
+        Assert.Equal(text, Storage.Read($"{FileName}.unreadable-1"));
     }
 
     [Theory]
@@ -64,6 +134,7 @@ public sealed class SaveFileTests : IDisposable
         StartWith(text);
 
         Assert.Equal(text, Storage.Read(FileName));
+        Assert.Empty(game.All<Notice>());
         Assert.Equal(("用户名", difficulty, coins), (Profile.userName, Profile.difficultNum, Profile.starCoinNum));
         Assert.InRange(Profile.bgmVolume, -80, 0);
         Assert.True(Profile.isWhiteCardUnlockList[0]);
@@ -72,29 +143,73 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(Campaign.Adventure[0].SceneName, Scenes.ActiveName);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderOrAPipeWhereTheFileShouldBeIsLeftAloneAndWaitedOnByNothing(bool isPipe)
+    {
+        var path = Storage.PathOf(FileName);
+        File.Delete(path);
+        if (isPipe)
+        {
+            Process.Start("mkfifo", [path]).WaitForExit();
+        }
+        else
+        {
+            Directory.CreateDirectory(path);
+        }
+
+        WithoutWaiting(() => PlayBesideTheObstruction(path));
+    }
+
     [Fact]
-    public void AFailedWriteLeavesTheOldFileAndKeepsTheProgressUntilItCanBeWritten()
+    public void WhateverWasLeftWhereAWriteBeginsDoesNotStopIt()
+    {
+        Process.Start("mkfifo", [Storage.PathOf($"{FileName}.tmp")]).WaitForExit();
+        WithoutWaiting(() =>
+        {
+            game.Restart();
+            Profile.isGloveUnlock = true;
+            Profile.Save();
+            game.Restart();
+            Assert.True(Profile.isGloveUnlock);
+        });
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesTheOldFileTellsThePlayerOnceAScreenAndKeepsTheProgressUntilItCanBeWritten()
     {
         var old = Storage.Read(FileName);
         var obstruction = Directory.CreateDirectory(Storage.PathOf($"{FileName}.tmp"));
+        game.Load(BuildOrder.MainMenu);
         Profile.isGloveUnlock = true;
         Profile.Save();
-        game.Load(BuildOrder.MainMenu);
 
         Assert.Contains("could not be written", game.Log);
+        Assert.True(game.Shows("存档失败"));
+        game.Run(7);
+        Profile.Save();
+        Assert.False(game.Shows("存档失败"));
         Assert.Equal(old, Storage.Read(FileName));
+
+        game.Load(GameMode.Challenge.MenuScene);
         Assert.True(Profile.isGloveUnlock);
+        Profile.Save();
+        Assert.True(game.Shows("存档失败"));
 
         obstruction.Delete();
         game.Load(BuildOrder.MainMenu);
+        Assert.True(game.Shows("存档恢复正常"));
         game.Restart();
         Assert.True(Profile.isGloveUnlock);
+        Assert.Empty(game.All<Notice>());
     }
 
     [Fact]
     public void TheGameRunsWhereItsFolderCannotBeMade()
     {
         var world = new World(game.World.Options with { SaveFolder = Storage.PathOf($"{FileName}/beneath-a-file") });
+        Assert.True(game.Shows("存档失败"));
         Scenes.Load(BuildOrder.MainMenu);
         world.Tick();
 
@@ -119,6 +234,55 @@ public sealed class SaveFileTests : IDisposable
         Assert.DoesNotContain(true, Profile.isChallengFinishList);
         Assert.Equal((false, 5000, 0), (Profile.isProp3Unlock, Profile.starCoinNum, Profile.gashaponCardList[3]));
         Assert.Equal((true, -12f), (Profile.isSkinGetList[0], Profile.bgmVolume));
+    }
+
+    /// <summary>Starts on a save that cannot be read, plays, and sees the play written once the obstruction is gone.</summary>
+    private void PlayBesideTheObstruction(string path)
+    {
+        game.Restart();
+        Assert.True(game.Shows($"存档 {FileName} 打不开"));
+        game.Load(BuildOrder.MainMenu);
+        Profile.isShovelUnlock = true;
+        Profile.Save();
+        Assert.True(game.Shows("存档失败"));
+        Assert.Throws<IOException>(() => Storage.Read(FileName));
+        Assert.Empty(Directory.GetFileSystemEntries(Storage.PathOf(""), $"{FileName}.*", new EnumerationOptions { MatchType = MatchType.Simple }));
+
+        if (Directory.Exists(path))
+        {
+            Directory.Delete(path);
+        }
+        else
+        {
+            File.Delete(path);
+        }
+
+        game.Load(BuildOrder.MainMenu);
+        Assert.True(game.Shows("存档恢复正常"));
+        game.Restart();
+        Assert.True(Profile.isShovelUnlock);
+    }
+
+    /// <summary>Worlds belong to their thread, so the game runs on one that can be given up on.</summary>
+    private static void WithoutWaiting(Action play)
+    {
+        Exception? failure = null;
+        var run = new Thread(() =>
+        {
+            try
+            {
+                play();
+            }
+            catch (Exception problem)
+            {
+                failure = problem;
+            }
+        })
+        { IsBackground = true };
+        run.Start();
+
+        Assert.True(run.Join(TimeSpan.FromSeconds(20)), "The game waits on what stands in its file's place.");
+        Assert.Null(failure);
     }
 
     private void StartWith(string text)

@@ -57,9 +57,13 @@ public sealed class Reward : Component
         isClick = true;
         level.isInGame = false;
         ZombieManager.Instance.KillAllZombie();
-        if (StarCoinsFor(level) is > 0 and var starCoins)
+
+        // The win is the player's from this click on, whatever happens during the flight; the coins only show when they land.
+        var starCoins = StarCoinsFor(level);
+        RewardManager.Instance.RecordWin(starCoins);
+        if (starCoins > 0)
         {
-            SunManager.Instance.CreateStarCoin(Position, starCoins);
+            SunManager.Instance.CreateStarCoin(Position, starCoins, isPaid: true);
         }
 
         AudioManager.Instance.PlaySuccessSfx();

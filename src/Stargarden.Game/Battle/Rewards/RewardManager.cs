@@ -7,6 +7,7 @@ public sealed class RewardManager : Manager<RewardManager>
     private const int PanelOrder = 8;
 
     private readonly Level level;
+    private (RewardTemplate Reward, List<PlantType> BonusCards)? won;
 
     private RewardManager(Level level) => this.level = level;
 
@@ -23,14 +24,24 @@ public sealed class RewardManager : Manager<RewardManager>
 
     public Reward GetRewardByLvNum() => DueReward.Take();
 
-    public void ShowRewardInformation()
+    /// <summary>Records the win and its coins and saves, at the reward's click. The panel later shows what was won then.</summary>
+    public void RecordWin(int starCoins)
     {
         var reward = DueReward;
         var cardsBefore = BonusCards();
+        AdventureManager.Instance.starCoinNum += starCoins;
         Progress.SaveAdventureSchedule(level.Mode, level.Number);
+        won = (reward, [.. BonusCards().Except(cardsBefore)]);
+    }
+
+    public void ShowRewardInformation()
+    {
+        // Coins that landed after the click reach the file too.
+        AdventureManager.Instance.Save();
+        var (reward, bonusCards) = won ?? (DueReward, []);
 
         var screen = Canvas.Create("RewardInformation", SortingLayers.UI, PanelOrder);
-        RewardIntroduction.Show(screen, level, reward, [.. BonusCards().Except(cardsBefore)]);
+        RewardIntroduction.Show(screen, level, reward, bonusCards);
         screen.AddButton("返回选关", -200, -420, 320).Clicked += OnBackLevelSelectMenuScene;
         screen.AddMainButton("下一关", 200, -420, 320).Clicked += OnEnterNextLevel;
 

@@ -6,14 +6,16 @@ public sealed class StarCoin : Pickup
     private const float EdgeMargin = 1;
 
     private int starCoinPoint;
+    private bool isPaid;
 
     protected override Template SourceTemplate => GameConf.starCoin;
 
     protected override Vector2 CounterPosition => SunManager.Instance.starCoinObj.Position;
 
-    public void InitStarCoin(Vector2 point, int starCoinPoint)
+    /// <param name="isPaid">The coins are in the profile already, and landing only shows them.</param>
+    public void InitStarCoin(Vector2 point, int starCoinPoint, bool isPaid = false)
     {
-        this.starCoinPoint = starCoinPoint;
+        (this.starCoinPoint, this.isPaid) = (starCoinPoint, isPaid);
         Begin();
         JumpFrom(point with { X = InsideField(point.X) });
         AudioManager.Instance.PlayFallCoinSfx();
@@ -21,7 +23,7 @@ public sealed class StarCoin : Pickup
 
     protected override void Pay()
     {
-        SunManager.Instance.AddStarCoin(starCoinPoint);
+        SunManager.Instance.AddStarCoin(isPaid ? 0 : starCoinPoint);
         AudioManager.Instance.PlayCollectCoinSfx();
     }
 

@@ -88,7 +88,7 @@ public sealed partial class SunManager : Manager<SunManager>
 
     public void CreateBrain(Vector2 point) => GameConf.brain.Take().InitBrain(point);
 
-    public void CreateStarCoin(Vector2 point, int starCoins) => GameConf.starCoin.Take().InitStarCoin(point, starCoins);
+    public void CreateStarCoin(Vector2 point, int starCoins, bool isPaid = false) => GameConf.starCoin.Take().InitStarCoin(point, starCoins, isPaid);
 
     protected override void OnUpdate()
     {

@@ -19,7 +19,10 @@ public sealed class GashaponBagUI
         var profile = AdventureManager.Instance;
         this.starCoinText = starCoinText;
         starCoinNum = profile.starCoinNum;
-        cardNumList = profile.gashaponCardList.Count == AdventureManager.GashaponCardKinds ? [.. profile.gashaponCardList] : [.. new int[AdventureManager.GashaponCardKinds]];
+
+        // A list of another length keeps what it has: a short one is padded with none, a long one cut.
+        cardNumList = [.. profile.gashaponCardList.Take(AdventureManager.GashaponCardKinds)];
+        cardNumList.Lengthen(AdventureManager.GashaponCardKinds);
 
         dialog = parent.AddDialog("背包", 1340, 920);
         var shelf = dialog.AddChild("shelf", 0, 25);
