@@ -10,12 +10,18 @@ public sealed partial class AdventureManager
 
     private readonly SaveSystem saveSystem = new(saveFileName);
 
+    /// <summary>A profile was read or made earlier in this run, so memory holds what was last saved.</summary>
+    private bool holdsProfile;
+
     /// <summary>
     /// Goes back to what was last saved. With no file, or a damaged one, the profile is reset and a fresh file written;
-    /// a file with some values of the wrong kind keeps the others. The player is told of anything but a first start.
+    /// a file with some values of the wrong kind keeps the others. A file damaged while the game runs is replaced by the
+    /// profile in memory. The player is told of anything but a first start.
     /// </summary>
     public void Load()
     {
+        var hadProfile = holdsProfile;
+        holdsProfile = true;
         if (saveSystem.IsBehind)
         {
             // Reading now would take back progress that the disk refused, so try the write again instead.
@@ -33,6 +39,10 @@ public sealed partial class AdventureManager
                 LoadData(data!);
                 Save();
                 Notice.Confirm($"存档里有 {unreadValues} 项读不出来，已换成初始值，其余进度都在。\n{KeptFile()}");
+                break;
+            case SaveFileState.Damaged when hadProfile:
+                Save();
+                Notice.Confirm($"存档文件损坏了，已用游戏里的进度重新存好。\n{KeptFile()}");
                 break;
             case SaveFileState.Damaged:
                 ResetLv();

@@ -90,6 +90,22 @@ public sealed class SaveFileTests : IDisposable
         Assert.Empty(game.All<Notice>());
     }
 
+    [Fact]
+    public void AFileDamagedWhileTheGameRunsIsReplacedByWhatThePlayerHas()
+    {
+        StartWith(FullFile);
+        Profile.starCoinNum = 123;
+        Profile.Save();
+        Storage.Write(FileName, "{\"userNameData\":\"Ve");
+
+        game.Load(BuildOrder.MainMenu);
+
+        Assert.Equal(("Vega", 123, 3), (Profile.userName, Profile.starCoinNum, Profile.difficultNum));
+        Assert.Equal("{\"userNameData\":\"Ve", Storage.Read($"{FileName}.unreadable-1"));
+        Assert.Equal(123, JsonDocument.Parse(Storage.Read(FileName)!).RootElement.GetProperty("starCoinNumData").GetInt32());
+        Assert.True(game.Shows("已用游戏里的进度重新存好") && game.Shows($"另存为：\n{FileName}.unreadable-1"));
+    }
+
     [Theory]
     [MemberData(nameof(WrongValues))]
     public void AValueOfTheWrongKindCostsOnlyItself(string key, string wrong, string fresh)
