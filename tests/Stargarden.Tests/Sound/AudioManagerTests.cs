@@ -84,24 +84,4 @@ public sealed class AudioManagerTests : IDisposable
         driver.Run(0.1f);
         Assert.Equal(["play title"], heard.Take());
     }
-
-    private sealed class Listener : ISpeaker
-    {
-        private readonly List<string> calls = [];
-
-        public string[] Take()
-        {
-            var taken = calls.ToArray();
-            calls.Clear();
-            return taken;
-        }
-
-        public void Play(AudioSource source) => calls.Add($"play {source.Clip.Name}");
-
-        public void Pause(AudioSource source) => calls.Add($"pause {source.Clip.Name}");
-
-        public void Resume(AudioSource source) => calls.Add($"resume {source.Clip.Name}");
-
-        public void Stop(AudioSource source) => calls.Add($"stop {source.Clip.Name}");
-    }
 }
