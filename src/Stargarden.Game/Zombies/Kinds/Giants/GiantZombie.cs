@@ -77,7 +77,7 @@ public abstract class GiantZombie : Zombie
         ClearHammerStrikeTarget();
     }
 
-    public void ClearHammerStrikeTarget() => (isHammerStrikePlant, isHammerStrikeZombie, isHammerStrikeObstacle) = (false, false, false);
+    private void ClearHammerStrikeTarget() => (isHammerStrikePlant, isHammerStrikeZombie, isHammerStrikeObstacle) = (false, false, false);
 
     public override void TranslationToDieState()
     {
@@ -88,15 +88,7 @@ public abstract class GiantZombie : Zombie
     public void DoHammerStrike()
     {
         anim.SetTrigger(StruckTrig);
-        if (isBeCharm)
-        {
-            StrikeCharmed();
-        }
-        else
-        {
-            StrikeEnemy();
-        }
-
+        StrikeAimed();
         HammerSfxAndScreenShake();
         EventWhenDoHammerStrike();
     }
@@ -148,34 +140,20 @@ public abstract class GiantZombie : Zombie
         }
     }
 
-    private void StrikeEnemy()
+    /// <summary>As <see cref="Zombie.StrikePrey"/>, but only at the kind it aimed at; a charmed giant aims at no plant.</summary>
+    private void StrikeAimed()
     {
-        if (isHammerStrikePlant)
+        if (isHammerStrikePlant && !isBeCharm && GetPlantToEat() is { } plant)
         {
-            if (GetPlantToEat() is { } plant)
-            {
-                DamagePlant(plant, HammerDamage);
-            }
+            DamagePlant(plant, HammerDamage);
         }
-        else if (isHammerStrikeZombie)
+        else if (isHammerStrikeZombie && (isBeCharm ? GetNormalZombieToEatByCharmZombie() : GetCharmZombieToEatByZombie()) is { } zombie)
         {
-            GetCharmZombieToEatByZombie()?.TakeZombieDamage(HammerDamage);
+            DamageZombie(zombie, HammerDamage);
         }
         else if (isHammerStrikeObstacle)
         {
-            GetCharmObstacleToEatByNormalZombie()?.TakeDamage(HammerDamage);
-        }
-    }
-
-    private void StrikeCharmed()
-    {
-        if (isHammerStrikeZombie)
-        {
-            GetNormalZombieToEatByCharmZombie()?.TakeZombieDamage(HammerDamage);
-        }
-        else if (isHammerStrikeObstacle)
-        {
-            GetNormalObstacleToEatByCharmZombie()?.TakeDamage(HammerDamage);
+            (isBeCharm ? GetNormalObstacleToEatByCharmZombie() : GetCharmObstacleToEatByNormalZombie())?.TakeDamage(HammerDamage);
         }
     }
 
