@@ -68,11 +68,35 @@ public static partial class Storage
         }
     }
 
-    /// <summary>Renames a file out of the way without overwriting one set aside earlier, and returns its new name.</summary>
-    public static string MoveAside(string name)
+    /// <summary>
+    /// Copies a file to a name of its own, without overwriting one kept earlier, and returns that name. The original stays
+    /// where it is until something replaces it, so the folder never holds less than it did.
+    /// </summary>
+    public static string CopyAside(string name)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.unreadable-{n}").First(candidate => !Path.Exists(PathOf(candidate)));
-        File.Move(PathOf(name), PathOf(aside));
+        using var source = OpenWithoutWaiting(PathOf(name));
+        if (!source.CanSeek)
+        {
+            throw new IOException($"{PathOf(name)} is not a plain file.");
+        }
+
+        // Made anew, so that a failure removes only what this copy wrote.
+        using (var copy = new FileStream(PathOf(aside), FileMode.CreateNew, FileAccess.Write))
+        {
+            try
+            {
+                source.CopyTo(copy);
+                copy.Flush(flushToDisk: true);
+            }
+            catch (IOException)
+            {
+                copy.Dispose();
+                File.Delete(PathOf(aside));
+                throw;
+            }
+        }
+
         return aside;
     }
 

@@ -16,7 +16,7 @@ public sealed partial class AdventureManager
     /// <summary>
     /// Goes back to what was last saved. With no file, or a damaged one, the profile is reset and a fresh file written;
     /// a file with some values of the wrong kind keeps the others. A file damaged while the game runs is replaced by the
-    /// profile in memory. The player is told of anything but a first start.
+    /// profile in memory, and a value damaged then keeps what memory holds. The player is told of anything but a first start.
     /// </summary>
     public void Load()
     {
@@ -29,7 +29,7 @@ public sealed partial class AdventureManager
             return;
         }
 
-        var (state, data, unreadValues) = saveSystem.LoadFromJson();
+        var (state, data, unreadValues) = saveSystem.LoadFromJson(hadProfile ? SavingData() : null);
         switch (state)
         {
             case SaveFileState.Whole:
@@ -38,19 +38,20 @@ public sealed partial class AdventureManager
             case SaveFileState.Patched:
                 LoadData(data!);
                 Save();
-                Notice.Confirm($"存档里有 {unreadValues} 项读不出来，已换成初始值，其余进度都在。\n{KeptFile()}");
+                var replacedBy = hadProfile ? "已沿用游戏里的进度" : "已换成初始值";
+                Notice.Confirm($"存档里有 {unreadValues} 项读不出来，{replacedBy}，其余进度都在。\n{KeptFile()}");
                 break;
             case SaveFileState.Damaged when hadProfile:
-                Save();
-                Notice.Confirm($"存档文件损坏了，已用游戏里的进度重新存好。\n{KeptFile()}");
+                var saved = Save() ? "已用游戏里的进度重新存好。" : "游戏里的进度还在，但这次没能存好，稍后会再试。";
+                Notice.Confirm($"存档文件损坏了，{saved}\n{KeptFile()}");
                 break;
             case SaveFileState.Damaged:
                 ResetLv();
                 Notice.Confirm($"存档损坏了，读不出来，进度只好从头开始。\n{KeptFile()}");
                 break;
             case SaveFileState.Unreadable:
-                // What is in memory stays, and is never written over the file.
-                Notice.Confirm($"存档 {saveFileName} 打不开，游戏没有改动它。\n这次的进度只留在游戏里，不会存档。");
+                // What is in memory stays, and is written once what stands in the file's place is gone.
+                Notice.Confirm($"存档 {saveFileName} 打不开，游戏没有改动它。\n在它移走之前，进度只留在游戏里；移走之后，游戏会自动存好。");
                 break;
             default:
                 ResetLv();
@@ -58,10 +59,13 @@ public sealed partial class AdventureManager
         }
     }
 
-    /// <summary>Writes the profile. The player hears of a failure, and of the first write that works after one.</summary>
-    public void Save() => Write(tellFailure: true);
+    /// <summary>
+    /// Writes the profile, and says whether the file now holds it. The player hears of a failure, and of the first write
+    /// that works after one.
+    /// </summary>
+    public bool Save() => Write(tellFailure: true);
 
-    private void Write(bool tellFailure)
+    private bool Write(bool tellFailure)
     {
         var wasBehind = saveSystem.IsBehind;
         if (saveSystem.SaveByJson(SavingData()))
@@ -70,11 +74,16 @@ public sealed partial class AdventureManager
             {
                 Notice.Tell("存档恢复正常，进度已经存好了。", isTrouble: false);
             }
+
+            return true;
         }
-        else if (tellFailure)
+
+        if (tellFailure)
         {
             Notice.Tell("存档失败：进度暂时留在游戏里，稍后会再试。");
         }
+
+        return false;
     }
 
     private string KeptFile() => saveSystem.KeptAs is { } kept ? $"原来的存档已另存为：\n{kept}" : "原来的存档留在原处，没有改动。";

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Stargarden.Game;
 
@@ -23,8 +24,8 @@ internal enum SaveFileState
 }
 
 /// <summary>
-/// Reads and writes the save file. Failures are logged, never thrown. A damaged file is set aside before the next write;
-/// one that could not be read is never moved nor written over.
+/// Reads and writes the save file. Failures are logged, never thrown. A damaged file is copied aside before the next write
+/// replaces it; one that could not be read is never moved nor written over.
 /// </summary>
 internal sealed class SaveSystem(string saveFileName)
 {
@@ -37,8 +38,11 @@ internal sealed class SaveSystem(string saveFileName)
     /// <summary>The name under which the last damaged file was set aside, if one was.</summary>
     public string? KeptAs { get; private set; }
 
-    /// <summary>Null unless the file is <see cref="SaveFileState.Whole"/> or <see cref="SaveFileState.Patched"/>.</summary>
-    public (SaveFileState State, SaveData? Data, int UnreadValues) LoadFromJson()
+    /// <summary>
+    /// Null unless the file is <see cref="SaveFileState.Whole"/> or <see cref="SaveFileState.Patched"/>. A value that can't be
+    /// read takes the one of <paramref name="held"/> where that is given, and otherwise starts afresh.
+    /// </summary>
+    public (SaveFileState State, SaveData? Data, int UnreadValues) LoadFromJson(SaveData? held = null)
     {
         (isDamaged, isObstructed, KeptAs) = (false, false, null);
         string? text;
@@ -60,10 +64,10 @@ internal sealed class SaveSystem(string saveFileName)
 
         try
         {
-            var (data, unread) = ReadValues(text);
+            var (data, unread) = ReadValues(text, held);
             if (unread.Count > 0)
             {
-                App.Log($"{saveFileName} has values that could not be read, which start afresh: {string.Join(", ", unread)}");
+                App.Log($"{saveFileName} has values that could not be read, which {(held is null ? "start afresh" : "keep what the game holds")}: {string.Join(", ", unread)}");
                 isDamaged = true;
             }
 
@@ -88,9 +92,10 @@ internal sealed class SaveSystem(string saveFileName)
                 return !(IsBehind = true);
             }
 
+            // The damaged file is copied, not moved, so that it is still there if the write below fails or never ends.
             if (isDamaged && Path.Exists(Storage.PathOf(saveFileName)))
             {
-                KeptAs = Storage.MoveAside(saveFileName);
+                KeptAs = Storage.CopyAside(saveFileName);
                 App.Log($"The damaged file is kept as {KeptAs}.");
             }
 
@@ -106,7 +111,7 @@ internal sealed class SaveSystem(string saveFileName)
     }
 
     /// <summary>Reads each value on its own, so that one of the wrong kind costs only itself. Throws when the text is not an object.</summary>
-    private static (SaveData Data, List<string> Unread) ReadValues(string text)
+    private static (SaveData Data, List<string> Unread) ReadValues(string text, SaveData? held)
     {
         var bytes = Encoding.UTF8.GetBytes(text);
         var reader = new Utf8JsonReader(bytes);
@@ -138,6 +143,16 @@ internal sealed class SaveSystem(string saveFileName)
         if (reader.Read())
         {
             throw new JsonException("There is more after the object.");
+        }
+
+        if (held is not null)
+        {
+            var heldValues = JsonSerializer.SerializeToNode(held, SaveJson.Default.SaveData)!.AsObject();
+            foreach (var name in unread.Where(heldValues.ContainsKey))
+            {
+                var pair = new JsonObject { [name] = heldValues[name]?.DeepClone() }.ToJsonString();
+                kept.Add(Encoding.UTF8.GetBytes(pair[1..^1]));
+            }
         }
 
         var readable = new List<byte> { (byte)'{' };

@@ -90,20 +90,79 @@ public sealed class SaveFileTests : IDisposable
         Assert.Empty(game.All<Notice>());
     }
 
-    [Fact]
-    public void AFileDamagedWhileTheGameRunsIsReplacedByWhatThePlayerHas()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFileDamagedWhileTheGameRunsIsReplacedByWhatThePlayerHas(bool canWrite)
     {
+        const string damaged = "{\"userNameData\":\"Ve";
         StartWith(FullFile);
         Profile.starCoinNum = 123;
         Profile.Save();
-        Storage.Write(FileName, "{\"userNameData\":\"Ve");
+        Storage.Write(FileName, damaged);
+        var obstruction = canWrite ? null : Directory.CreateDirectory(Storage.PathOf($"{FileName}.tmp"));
 
         game.Load(BuildOrder.MainMenu);
 
         Assert.Equal(("Vega", 123, 3), (Profile.userName, Profile.starCoinNum, Profile.difficultNum));
-        Assert.Equal("{\"userNameData\":\"Ve", Storage.Read($"{FileName}.unreadable-1"));
-        Assert.Equal(123, JsonDocument.Parse(Storage.Read(FileName)!).RootElement.GetProperty("starCoinNumData").GetInt32());
-        Assert.True(game.Shows("已用游戏里的进度重新存好") && game.Shows($"另存为：\n{FileName}.unreadable-1"));
+        Assert.Equal(damaged, Storage.Read($"{FileName}.unreadable-1"));
+        Assert.True(game.Shows($"另存为：\n{FileName}.unreadable-1"));
+
+        // The dialog says the progress was saved only when it was.
+        Assert.Equal(canWrite, game.Shows("已用游戏里的进度重新存好"));
+        Assert.Equal(!canWrite, game.Shows("这次没能存好") && game.Shows("存档失败"));
+        if (canWrite)
+        {
+            Assert.Equal(123, JsonDocument.Parse(Storage.Read(FileName)!).RootElement.GetProperty("starCoinNumData").GetInt32());
+        }
+        else
+        {
+            Assert.Equal(damaged, Storage.Read(FileName));
+            obstruction!.Delete();
+            game.Load(BuildOrder.MainMenu);
+            game.Restart();
+            Assert.Equal(123, Profile.starCoinNum);
+        }
+    }
+
+    [Fact]
+    public void AValueDamagedWhileTheGameRunsKeepsWhatThePlayerHasAndTheRestIsRead()
+    {
+        StartWith(FullFile);
+        (Profile.isAdventureUnlockList, Profile.starCoinNum) = ([true, true, true, true], 321);
+        Profile.Save();
+        var edited = Replace(Replace(Storage.Read(FileName)!, "isAdventureUnlockListData", "3"), "userNameData", "\"Deneb\"");
+        Storage.Write(FileName, edited);
+
+        game.Load(BuildOrder.MainMenu);
+
+        Assert.Equal([true, true, true, true], Profile.isAdventureUnlockList);
+        Assert.Equal(("Deneb", 321), (Profile.userName, Profile.starCoinNum));
+        Assert.Equal(edited, Storage.Read($"{FileName}.unreadable-1"));
+        Assert.Equal(Replace(edited, "isAdventureUnlockListData", "[true,true,true,true]"), Storage.Read(FileName));
+        Assert.True(game.Shows("存档里有 1 项读不出来，已沿用游戏里的进度") && game.Shows($"另存为：\n{FileName}.unreadable-1"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADamagedFileStaysInTheFolderWhenItsReplacementCannotBeWritten(bool isObject)
+    {
+        var text = isObject ? Replace(FullFile, "starCoinNumData", "\"many\"") : FullFile[..60];
+        Storage.Write(FileName, text);
+        var obstruction = Directory.CreateDirectory(Storage.PathOf($"{FileName}.tmp"));
+
+        game.Restart();
+        Assert.True(game.Shows("存档失败") && game.Shows($"另存为：\n{FileName}.unreadable-1"));
+        Assert.Equal(text, Storage.Read(FileName));
+        Assert.Equal(text, Storage.Read($"{FileName}.unreadable-1"));
+
+        // The next start finds the file as it was, and says so again.
+        obstruction.Delete();
+        game.Restart();
+        Assert.True(game.Shows("读不出来") && game.Shows($"另存为：\n{FileName}.unreadable-2"));
+        Assert.Equal(isObject ? "Vega" : "用户名", Profile.userName);
+        Assert.Equal(text, Storage.Read($"{FileName}.unreadable-2"));
     }
 
     [Theory]
@@ -120,13 +179,6 @@ public sealed class SaveFileTests : IDisposable
         var isRead = key != "lastPlantCardListData";
         Assert.Equal(isRead ? text : null, Storage.Read($"{FileName}.unreadable-1"));
         Assert.Equal(isRead, game.Shows("存档里有 1 项读不出来") && game.Shows($"另存为：\n{FileName}.unreadable-1"));
-
-        static string Replace(string file, string key, string value)
-        {
-            var values = JsonNode.Parse(file)!.AsObject();
-            values[key] = JsonNode.Parse(value);
-            return values.ToJsonString();
-        }
     }
 
     [Theory]
@@ -168,7 +220,7 @@ public sealed class SaveFileTests : IDisposable
         File.Delete(path);
         if (isPipe)
         {
-            Process.Start("mkfifo", [path]).WaitForExit();
+            MakePipe(path);
         }
         else
         {
@@ -181,7 +233,7 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void WhateverWasLeftWhereAWriteBeginsDoesNotStopIt()
     {
-        Process.Start("mkfifo", [Storage.PathOf($"{FileName}.tmp")]).WaitForExit();
+        MakePipe(Storage.PathOf($"{FileName}.tmp"));
         WithoutWaiting(() =>
         {
             game.Restart();
@@ -256,7 +308,7 @@ public sealed class SaveFileTests : IDisposable
     private void PlayBesideTheObstruction(string path)
     {
         game.Restart();
-        Assert.True(game.Shows($"存档 {FileName} 打不开"));
+        Assert.True(game.Shows($"存档 {FileName} 打不开") && game.Shows("移走之后，游戏会自动存好"));
         game.Load(BuildOrder.MainMenu);
         Profile.isShovelUnlock = true;
         Profile.Save();
@@ -299,6 +351,21 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.True(run.Join(TimeSpan.FromSeconds(20)), "The game waits on what stands in its file's place.");
         Assert.Null(failure);
+    }
+
+    private static void MakePipe(string path)
+    {
+        using var mkfifo = Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        Assert.True(mkfifo.ExitCode == 0, $"No pipe was made at {path}.");
+    }
+
+    /// <summary>The file's text with one value put in place of another.</summary>
+    private static string Replace(string file, string key, string value)
+    {
+        var values = JsonNode.Parse(file)!.AsObject();
+        values[key] = JsonNode.Parse(value);
+        return values.ToJsonString();
     }
 
     private void StartWith(string text)
