@@ -38,12 +38,12 @@ public sealed partial class AdventureManager
             case SaveFileState.Patched:
                 LoadData(data!);
                 Save();
-                var replacedBy = hadProfile ? "已沿用游戏里的进度" : "已换成初始值";
-                Notice.Confirm($"存档里有 {unreadValues} 项读不出来，{replacedBy}，其余进度都在。\n{KeptFile()}");
+                var instead = hadProfile ? "已沿用游戏里的进度，其余都在" : "已换成初始值，其余进度都在";
+                Notice.Confirm($"存档里有 {unreadValues} 项读不出来，{instead}。\n{KeptFile()}");
                 break;
             case SaveFileState.Damaged when hadProfile:
-                var saved = Save() ? "已用游戏里的进度重新存好。" : "游戏里的进度还在，但这次没能存好，稍后会再试。";
-                Notice.Confirm($"存档文件损坏了，{saved}\n{KeptFile()}");
+                var saved = Save() ? "存档文件损坏了，已用游戏里的进度重新存好。" : "存档文件损坏了，这次没能存好。\n游戏里的进度还在，稍后会再试。";
+                Notice.Confirm($"{saved}\n{KeptFile()}");
                 break;
             case SaveFileState.Damaged:
                 ResetLv();
@@ -51,7 +51,7 @@ public sealed partial class AdventureManager
                 break;
             case SaveFileState.Unreadable:
                 // What is in memory stays, and is written once what stands in the file's place is gone.
-                Notice.Confirm($"存档 {saveFileName} 打不开，游戏没有改动它。\n在它移走之前，进度只留在游戏里；移走之后，游戏会自动存好。");
+                Notice.Confirm($"存档 {saveFileName} 打不开，游戏没有改动它。\n在它移走之前，进度只留在游戏里；\n移走之后，游戏会自动存好。");
                 break;
             default:
                 ResetLv();

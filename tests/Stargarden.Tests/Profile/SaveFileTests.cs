@@ -110,7 +110,7 @@ public sealed class SaveFileTests : IDisposable
 
         // The dialog says the progress was saved only when it was.
         Assert.Equal(canWrite, game.Shows("已用游戏里的进度重新存好"));
-        Assert.Equal(!canWrite, game.Shows("这次没能存好") && game.Shows("存档失败"));
+        Assert.Equal(!canWrite, game.Shows("这次没能存好。\n游戏里的进度还在") && game.Shows("存档失败"));
         if (canWrite)
         {
             Assert.Equal(123, JsonDocument.Parse(Storage.Read(FileName)!).RootElement.GetProperty("starCoinNumData").GetInt32());
@@ -308,7 +308,7 @@ public sealed class SaveFileTests : IDisposable
     private void PlayBesideTheObstruction(string path)
     {
         game.Restart();
-        Assert.True(game.Shows($"存档 {FileName} 打不开") && game.Shows("移走之后，游戏会自动存好"));
+        Assert.True(game.Shows($"存档 {FileName} 打不开") && game.Shows("移走之后，游戏会自动存好。"));
         game.Load(BuildOrder.MainMenu);
         Profile.isShovelUnlock = true;
         Profile.Save();
