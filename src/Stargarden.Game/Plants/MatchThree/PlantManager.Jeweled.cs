@@ -63,11 +63,11 @@ public sealed partial class PlantManager
         }
     }
 
-    private static void SlideTo(Plant plant, Cell cell, float seconds)
+    private static Tween SlideTo(Plant plant, Cell cell, float seconds)
     {
         plant.ChangeCell(cell);
         plant.Node.KillTweens(TweenChannel.Position);
-        plant.Node.MoveTo(cell.position, seconds);
+        return plant.Node.MoveTo(cell.position, seconds);
     }
 
     private void InitJeweledPlant()
