@@ -90,6 +90,19 @@ public sealed class MatchThreeTests : IDisposable
     }
 
     [Fact]
+    public void ABoardWhoseSwappedPlantsAreBothEatenOnTheWayOpensAgain()
+    {
+        Lay("00");
+        var (low, high) = (PlantAt(0, 0)!, PlantAt(1, 0)!);
+        arena.Drag(At(0, 0), At(1, 0));
+        low.Die();
+        high.Die();
+        arena.Run(0.7f);
+        Assert.True(Board.canChangeJeweledPos);
+        Invariants.Check();
+    }
+
+    [Fact]
     public void AnUpgradeIsBoughtOnceAndHoldsForLaterDeals()
     {
         Lay("00 33");

@@ -13,6 +13,9 @@ public sealed partial class PlantManager
 
     private readonly List<PlantType> jeweledPlantTypeList = [.. PlantConf.matchThreePlantList];
 
+    /// <summary>How many refills have begun, so that a swap can tell whether one took its plants over.</summary>
+    private int jeweledRefills;
+
     /// <summary>The checks that have removed a run, which count toward the level's goal.</summary>
     public int currentJeweledFinishNum { get; private set; }
 
@@ -111,6 +114,7 @@ public sealed partial class PlantManager
 
     private void FillJeweledCell()
     {
+        jeweledRefills++;
         for (var column = 0; column < JeweledColumns; column++)
         {
             ReArrangeColumn(column);

@@ -100,7 +100,8 @@ public sealed partial class PlantManager
 
         // The check comes when the partner arrives. A refill that catches the pair on the way stops both moves, so neither
         // the check nor a swap back comes, and the refill's own check opens the board. A partner eaten on the way takes
-        // its move with it; then the chosen plant's arrival ends the swap.
+        // its move with it; then the chosen plant's arrival ends the swap. When both are gone nothing arrives, so unless a
+        // refill has taken over, the check comes when they would have.
         canChangeJeweledPos = false;
         (Handle<Plant> first, Handle<Plant> second) = (chosen, partner);
         var (chosenMove, partnerMove) = Exchange(chosen, partner);
@@ -110,6 +111,14 @@ public sealed partial class PlantManager
             if (second.Value is null)
             {
                 EventWhenChangePos(first.Value, null);
+            }
+        });
+        var refills = jeweledRefills;
+        After(SwapSeconds, () =>
+        {
+            if (first.Value is null && second.Value is null && refills == jeweledRefills)
+            {
+                EventWhenChangePos(null, null);
             }
         });
     }
