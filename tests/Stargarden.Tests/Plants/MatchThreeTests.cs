@@ -43,13 +43,36 @@ public sealed class MatchThreeTests : IDisposable
         Assert.Equal((At(0, 0), 0, true), (plant.Position, plant.lineNum, Board.canChangeJeweledPos));
     }
 
+    /// <summary>A refill that catches a swap on the way takes the two plants over: no check, no swap back, until its own check.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void APlantEatenDuringAMoveDropsTheMoveAndLeavesAHoleForTheCardToFill(bool duringPress)
+    [InlineData(SpecialCardType.填补坑洞)]
+    [InlineData(SpecialCardType.刷新植物)]
+    public void ARefillDuringASwapKeepsThePlantsWhereItPutThem(SpecialCardType card)
     {
         Lay("00");
-        var plant = PlantAt(0, 0)!;
+        PlantAt(6, 3)!.Die();
+        SunManager.Instance.sunPoint = 1000;
+        arena.Drag(At(0, 0), At(0, 1));
+        arena.Run(0.1f);
+        arena.Click($"{card}");
+        var (low, high, checks) = (PlantAt(0, 0)!, PlantAt(0, 1)!, Board.currentJeweledFinishNum);
+
+        arena.Run(0.6f);
+        Assert.Equal((checks, false), (Board.currentJeweledFinishNum, Board.canChangeJeweledPos));
+        arena.RunUntil(() => Board.canChangeJeweledPos, 5);
+        Assert.Equal((low, high), (PlantAt(0, 0), PlantAt(0, 1)));
+        Assert.Equal((At(0, 0), At(0, 1)), (low.Position, high.Position));
+        Invariants.Check();
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 0)]
+    [InlineData(false, 1)]
+    public void APlantEatenDuringAMoveDropsTheMoveAndLeavesAHoleForTheCardToFill(bool duringPress, int eatenColumn)
+    {
+        Lay("00");
+        var plant = PlantAt(eatenColumn, 0)!;
         arena.Drag(At(0, 0), duringPress ? At(0, 0) : At(1, 0));
         var cell = plant.Cell;
         plant.Die();
@@ -63,6 +86,19 @@ public sealed class MatchThreeTests : IDisposable
         arena.Click(nameof(SpecialCardType.填补坑洞));
         arena.Click(nameof(SpecialCardType.填补坑洞));
         Assert.Equal((40, 750), (Board.plantList.Count, SunManager.Instance.sunPoint));
+        Invariants.Check();
+    }
+
+    [Fact]
+    public void ABoardWhoseSwappedPlantsAreBothEatenOnTheWayOpensAgain()
+    {
+        Lay("00");
+        var (low, high) = (PlantAt(0, 0)!, PlantAt(1, 0)!);
+        arena.Drag(At(0, 0), At(1, 0));
+        low.Die();
+        high.Die();
+        arena.Run(0.7f);
+        Assert.True(Board.canChangeJeweledPos);
         Invariants.Check();
     }
 

@@ -13,6 +13,9 @@ public sealed partial class PlantManager
 
     private readonly List<PlantType> jeweledPlantTypeList = [.. PlantConf.matchThreePlantList];
 
+    /// <summary>How many refills have begun, so that a swap can tell whether one took its plants over.</summary>
+    private int jeweledRefills;
+
     /// <summary>The checks that have removed a run, which count toward the level's goal.</summary>
     public int currentJeweledFinishNum { get; private set; }
 
@@ -63,11 +66,11 @@ public sealed partial class PlantManager
         }
     }
 
-    private static void SlideTo(Plant plant, Cell cell, float seconds)
+    private static Tween SlideTo(Plant plant, Cell cell, float seconds)
     {
         plant.ChangeCell(cell);
         plant.Node.KillTweens(TweenChannel.Position);
-        plant.Node.MoveTo(cell.position, seconds);
+        return plant.Node.MoveTo(cell.position, seconds);
     }
 
     private void InitJeweledPlant()
@@ -111,6 +114,7 @@ public sealed partial class PlantManager
 
     private void FillJeweledCell()
     {
+        jeweledRefills++;
         for (var column = 0; column < JeweledColumns; column++)
         {
             ReArrangeColumn(column);

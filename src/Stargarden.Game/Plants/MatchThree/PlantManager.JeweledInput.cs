@@ -44,11 +44,11 @@ public sealed partial class PlantManager
         : swipe.X >= 0 ? cell.RightCell()
         : cell.LeftCell();
 
-    private static void Exchange(Plant first, Plant second)
+    /// <summary>Both plants change cells at once; only their pictures take 0.3 s.</summary>
+    private static (Tween First, Tween Second) Exchange(Plant first, Plant second)
     {
         var (from, to) = (first.Cell, second.Cell);
-        SlideTo(first, to, SwapSeconds);
-        SlideTo(second, from, SwapSeconds);
+        return (SlideTo(first, to, SwapSeconds), SlideTo(second, from, SwapSeconds));
     }
 
     private static Node BuildChoiceFrame()
@@ -98,10 +98,29 @@ public sealed partial class PlantManager
             return;
         }
 
+        // The check comes when the partner arrives. A refill that catches the pair on the way stops both moves, so neither
+        // the check nor a swap back comes, and the refill's own check opens the board. A partner eaten on the way takes
+        // its move with it; then the chosen plant's arrival ends the swap. When both are gone nothing arrives, so unless a
+        // refill has taken over, the check comes when they would have.
         canChangeJeweledPos = false;
-        Exchange(chosen, partner);
         (Handle<Plant> first, Handle<Plant> second) = (chosen, partner);
-        After(SwapSeconds, () => EventWhenChangePos(first.Value, second.Value));
+        var (chosenMove, partnerMove) = Exchange(chosen, partner);
+        partnerMove.OnComplete(() => EventWhenChangePos(first.Value, second.Value));
+        chosenMove.OnComplete(() =>
+        {
+            if (second.Value is null)
+            {
+                EventWhenChangePos(first.Value, null);
+            }
+        });
+        var refills = jeweledRefills;
+        After(SwapSeconds, () =>
+        {
+            if (first.Value is null && second.Value is null && refills == jeweledRefills)
+            {
+                EventWhenChangePos(null, null);
+            }
+        });
     }
 
     /// <summary>A swap that makes no run is undone, unless one of its plants has left the board meanwhile.</summary>
