@@ -12,7 +12,7 @@ internal sealed class GameWindow : Xna.Game, IWindow
     private const double LongestCatchUpSeconds = 0.2;
     private const float IconPixels = 128;
 
-    /// <summary>How long after the start a window manager may take to frame the window.</summary>
+    /// <summary>How long a window manager may take to frame the window, after the start or after full screen.</summary>
     private const double FramingSeconds = 2;
 
     private static readonly Dictionary<Keys, Key> KeyMap = new()
@@ -34,7 +34,7 @@ internal sealed class GameWindow : Xna.Game, IWindow
     private readonly World world;
     private readonly DrawList frame = new();
     private readonly Stopwatch sinceFrame = new();
-    private readonly Stopwatch sinceStart = Stopwatch.StartNew();
+    private readonly Stopwatch sinceFramed = Stopwatch.StartNew();
     private FrameRenderer? renderer;
     private ArtPreloader? preloader;
     private NativeWindow? native;
@@ -80,6 +80,11 @@ internal sealed class GameWindow : Xna.Game, IWindow
 
     public void SetResolution(int width, int height, bool fullScreen)
     {
+        if (graphics.IsFullScreen && !fullScreen)
+        {
+            sinceFramed.Restart();
+        }
+
         (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight, graphics.IsFullScreen) = (width, height, fullScreen);
         graphics.ApplyChanges();
         if (!fullScreen)
@@ -121,7 +126,7 @@ internal sealed class GameWindow : Xna.Game, IWindow
         Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, shortestFrameSeconds - sinceFrame.Elapsed.TotalSeconds)));
         var elapsedSeconds = sinceFrame.Elapsed.TotalSeconds;
         sinceFrame.Restart();
-        if (sinceStart.Elapsed.TotalSeconds < FramingSeconds)
+        if (sinceFramed.Elapsed.TotalSeconds < FramingSeconds)
         {
             FitOnScreen();
         }
@@ -177,13 +182,26 @@ internal sealed class GameWindow : Xna.Game, IWindow
         renderer?.Dispose();
     }
 
-    /// <summary>A window manager frames the window some time after it is shown, and on a small screen the frame can push it over the edges.</summary>
+    /// <summary>
+    /// A window manager frames the window some time after it is shown or leaves full screen, and on a small screen the frame
+    /// can push it over the edges: a window too large for the screen shrinks, and one that only sticks out is moved.
+    /// </summary>
     private void FitOnScreen()
     {
-        var (width, height) = Canvas.LargestWindow(native!.WorkArea, widest: windowedSize.X);
-        if (!graphics.IsFullScreen && width < Window.ClientBounds.Width)
+        if (graphics.IsFullScreen)
         {
+            return;
+        }
+
+        var (room, size) = (native!.WorkArea, Window.ClientBounds.Size);
+        if (size.X > room.Width || size.Y > room.Height)
+        {
+            var (width, height) = Canvas.LargestWindow(room, widest: size.X);
             SetResolution(width, height, fullScreen: false);
+        }
+        else
+        {
+            native.KeepOnScreen(size.X, size.Y);
         }
     }
 

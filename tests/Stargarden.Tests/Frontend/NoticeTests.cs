@@ -1,0 +1,78 @@
+namespace Stargarden.Tests;
+
+public class NoticeTests
+{
+    /// <summary>The longest and the shortest of what the game says about a save.</summary>
+    private static readonly string[] DialogTexts =
+    [
+        "存档 Adventure.data 打不开，游戏没有改动它。\n在它移走之前，进度只留在游戏里；移走之后，游戏会自动存好。",
+        "存档里有 1 项读不出来，已换成初始值，其余进度都在。\n原来的存档已另存为：\nAdventure.data.unreadable-1",
+        "存档文件损坏了，游戏里的进度还在，但这次没能存好，稍后会再试。\n原来的存档留在原处，没有改动。",
+    ];
+
+    [Fact]
+    public void TheBannerOfAFailedSaveCoversNoTextOfTheAwardScreen()
+    {
+        using var arena = new Arena(Arena.EmptyLevel with { Mode = LevelModeType.冒险模式, Number = 3 });
+        Directory.CreateDirectory(Storage.PathOf($"{AdventureManager.saveFileName}.tmp"));
+        arena.SpawnDummy();
+        ZombieManager.Instance.FallReward(Vector2.Zero);
+        arena.Run(1.1f);
+        arena.Click(arena.All<Reward>().Single());
+        arena.Run(4.5f);
+
+        var banner = Box(arena.All<Notice>().Single().Node.GetInChildren<Image>());
+        var texts = arena.All<Canvas>().Single(canvas => canvas.Node.Name == "RewardInformation").Node.FindAllInChildren<Label>();
+        Assert.True(arena.Shows("存档失败") && arena.Shows("新的植物加入了花园"));
+        Assert.True(Within(banner, OnCanvas));
+        Assert.All(texts, text => Assert.False(Overlap(banner, Box(text)), $"The banner covers {text.Text}."));
+    }
+
+    [Fact]
+    public void TheSaveDialogIsAsTallAsItsTextWithEachLineWholeBetweenTheRuleAndTheButton()
+    {
+        using var game = new Driver();
+        game.Load(BuildOrder.MainMenu);
+        foreach (var text in DialogTexts)
+        {
+            Notice.Confirm(text);
+            game.Run(0.5f);
+
+            var dialog = Assert.Single(game.All<Notice>().Single().Node.Children, node => node.Active);
+            var paragraph = dialog.FindAllInChildren<Label>().Single(label => label.Text == text);
+            var images = dialog.FindAllInChildren<Image>();
+            var (panel, rule) = (Box(images.Single(image => image.Box == Theme.Panel)), Box(images.Single(image => image.Box == Theme.GoldBar)));
+            var (words, button) = (Box(paragraph), Box(dialog.GetInChildren<Button>().Face!.GetInChildren<Image>()));
+
+            Assert.Equal(text.Split('\n').Length, (int)MathF.Round(paragraph.Height / (paragraph.FontSize * paragraph.LineSpacing)));
+            var (above, below) = (rule.Min.Y - words.Max.Y, words.Min.Y - button.Max.Y);
+            Assert.InRange(above, 16, 60);
+            Assert.InRange(below - above, -8, 8);
+            Assert.True(Within(words, panel) && Within(button, panel) && Within(panel, OnCanvas), text);
+        }
+    }
+
+    private static (Vector2 Min, Vector2 Max) OnCanvas => (-Canvas.Size / 2, Canvas.Size / 2);
+
+    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        Vector2.LessThanAll(a.Min, b.Max) && Vector2.LessThanAll(b.Min, a.Max);
+
+    private static bool Within((Vector2 Min, Vector2 Max) inner, (Vector2 Min, Vector2 Max) outer) =>
+        Vector2.LessThanOrEqualAll(outer.Min, inner.Min) && Vector2.LessThanOrEqualAll(inner.Max, outer.Max);
+
+    /// <summary>Where a widget is drawn, in canvas units; text by its lines, as wide as its longest.</summary>
+    private static (Vector2 Min, Vector2 Max) Box(Graphic graphic)
+    {
+        var (low, high) = (-graphic.Size / 2, graphic.Size / 2);
+        if (graphic is Label label)
+        {
+            var width = float.IsFinite(label.Size.X) ? label.Size.X : label.Text.Split('\n').Max(line => LineBreaker.Measure(line)) * label.FontSize;
+            var left = float.IsFinite(label.Size.X) || label.Align == TextAlign.Centre ? -width / 2 : label.Align == TextAlign.Left ? 0 : -width;
+            var top = label.FromTop ? 0 : label.Height / 2;
+            (low, high) = (new(left, top - label.Height), new(left + width, top));
+        }
+
+        var (a, b) = (Camera.WorldToCanvas(graphic.Node.ToWorld(low)), Camera.WorldToCanvas(graphic.Node.ToWorld(high)));
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+}
