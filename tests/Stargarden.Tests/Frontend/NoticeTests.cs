@@ -2,13 +2,10 @@ namespace Stargarden.Tests;
 
 public class NoticeTests
 {
-    /// <summary>The longest and the shortest of what the game says about a save.</summary>
-    private static readonly string[] DialogTexts =
-    [
-        "存档 Adventure.data 打不开，游戏没有改动它。\n在它移走之前，进度只留在游戏里；移走之后，游戏会自动存好。",
-        "存档里有 1 项读不出来，已换成初始值，其余进度都在。\n原来的存档已另存为：\nAdventure.data.unreadable-1",
-        "存档文件损坏了，游戏里的进度还在，但这次没能存好，稍后会再试。\n原来的存档留在原处，没有改动。",
-    ];
+    private const string FileName = AdventureManager.saveFileName;
+
+    /// <summary>Save folders that make the game say each of its longer things about a save, from the start or during play.</summary>
+    public static TheoryData<string> SaveTroubles => ["cannot be opened", "a value damaged at the start", "damaged during play and not written"];
 
     [Fact]
     public void TheBannerOfAFailedSaveCoversNoTextOfTheAwardScreen()
@@ -28,28 +25,44 @@ public class NoticeTests
         Assert.All(texts, text => Assert.False(Overlap(banner, Box(text)), $"The banner covers {text.Text}."));
     }
 
-    [Fact]
-    public void TheSaveDialogIsAsTallAsItsTextWithEachLineWholeBetweenTheRuleAndTheButton()
+    [Theory]
+    [MemberData(nameof(SaveTroubles))]
+    public void TheSaveDialogIsAsTallAsItsTextWithEachLineWholeBetweenTheRuleAndTheButton(string trouble)
     {
         using var game = new Driver();
-        game.Load(BuildOrder.MainMenu);
-        foreach (var text in DialogTexts)
+        switch (trouble)
         {
-            Notice.Confirm(text);
-            game.Run(0.5f);
-
-            var dialog = Assert.Single(game.All<Notice>().Single().Node.Children, node => node.Active);
-            var paragraph = dialog.FindAllInChildren<Label>().Single(label => label.Text == text);
-            var images = dialog.FindAllInChildren<Image>();
-            var (panel, rule) = (Box(images.Single(image => image.Box == Theme.Panel)), Box(images.Single(image => image.Box == Theme.GoldBar)));
-            var (words, button) = (Box(paragraph), Box(dialog.GetInChildren<Button>().Face!.GetInChildren<Image>()));
-
-            Assert.Equal(text.Split('\n').Length, (int)MathF.Round(paragraph.Height / (paragraph.FontSize * paragraph.LineSpacing)));
-            var (above, below) = (rule.Min.Y - words.Max.Y, words.Min.Y - button.Max.Y);
-            Assert.InRange(above, 16, 60);
-            Assert.InRange(below - above, -8, 8);
-            Assert.True(Within(words, panel) && Within(button, panel) && Within(panel, OnCanvas), text);
+            case "cannot be opened":
+                File.Delete(Storage.PathOf(FileName));
+                Directory.CreateDirectory(Storage.PathOf(FileName));
+                game.Restart();
+                break;
+            case "a value damaged at the start":
+                Storage.Write(FileName, """{"userNameData":7}""");
+                game.Restart();
+                break;
+            default:
+                game.Load(BuildOrder.MainMenu);
+                Storage.Write(FileName, "{");
+                Directory.CreateDirectory(Storage.PathOf($"{FileName}.tmp"));
+                game.Load(BuildOrder.MainMenu);
+                break;
         }
+
+        game.Run(0.5f);
+
+        var dialog = Assert.Single(game.All<Notice>().Single().Node.Children, node => node.Active && node.FindAllInChildren<Button>().Count > 0);
+        var paragraph = dialog.FindAllInChildren<Label>().MaxBy(label => label.Height)!;
+        var text = paragraph.Text;
+        var images = dialog.FindAllInChildren<Image>();
+        var (panel, rule) = (Box(images.Single(image => image.Box == Theme.Panel)), Box(images.Single(image => image.Box == Theme.GoldBar)));
+        var (words, button) = (Box(paragraph), Box(dialog.GetInChildren<Button>().Face!.GetInChildren<Image>()));
+
+        Assert.Equal(text.Split('\n').Length, (int)MathF.Round(paragraph.Height / (paragraph.FontSize * paragraph.LineSpacing)));
+        var (above, below) = (rule.Min.Y - words.Max.Y, words.Min.Y - button.Max.Y);
+        Assert.InRange(above, 16, 60);
+        Assert.InRange(below - above, -8, 8);
+        Assert.True(Within(words, panel) && Within(button, panel) && Within(panel, OnCanvas), text);
     }
 
     private static (Vector2 Min, Vector2 Max) OnCanvas => (-Canvas.Size / 2, Canvas.Size / 2);
