@@ -66,11 +66,11 @@ public sealed partial class PlantManager
         }
     }
 
-    private static Tween SlideTo(Plant plant, Cell cell, float seconds)
+    private static void SlideTo(Plant plant, Cell cell, float seconds)
     {
         plant.ChangeCell(cell);
         plant.Node.KillTweens(TweenChannel.Position);
-        return plant.Node.MoveTo(cell.position, seconds);
+        plant.Node.MoveTo(cell.position, seconds);
     }
 
     private void InitJeweledPlant()

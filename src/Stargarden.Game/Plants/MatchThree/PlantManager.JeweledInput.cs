@@ -45,10 +45,11 @@ public sealed partial class PlantManager
         : cell.LeftCell();
 
     /// <summary>Both plants change cells at once; only their pictures take 0.3 s.</summary>
-    private static (Tween First, Tween Second) Exchange(Plant first, Plant second)
+    private static void Exchange(Plant first, Plant second)
     {
         var (from, to) = (first.Cell, second.Cell);
-        return (SlideTo(first, to, SwapSeconds), SlideTo(second, from, SwapSeconds));
+        SlideTo(first, to, SwapSeconds);
+        SlideTo(second, from, SwapSeconds);
     }
 
     private static Node BuildChoiceFrame()
@@ -98,27 +99,16 @@ public sealed partial class PlantManager
             return;
         }
 
-        // The check comes when the partner arrives. A refill that catches the pair on the way stops both moves, so neither
-        // the check nor a swap back comes, and the refill's own check opens the board. A partner eaten on the way takes
-        // its move with it; then the chosen plant's arrival ends the swap. When both are gone nothing arrives, so unless a
-        // refill has taken over, the check comes when they would have.
+        // The check comes when the two arrive. A refill that catches them on the way takes them over, stopping their moves,
+        // and its own check opens the board; one that left the board meanwhile (eaten, say) is not swapped back.
         canChangeJeweledPos = false;
-        (Handle<Plant> first, Handle<Plant> second) = (chosen, partner);
-        var (chosenMove, partnerMove) = Exchange(chosen, partner);
-        partnerMove.OnComplete(() => EventWhenChangePos(first.Value, second.Value));
-        chosenMove.OnComplete(() =>
-        {
-            if (second.Value is null)
-            {
-                EventWhenChangePos(first.Value, null);
-            }
-        });
-        var refills = jeweledRefills;
+        Exchange(chosen, partner);
+        (Handle<Plant> first, Handle<Plant> second, int refills) = (chosen, partner, jeweledRefills);
         After(SwapSeconds, () =>
         {
-            if (first.Value is null && second.Value is null && refills == jeweledRefills)
+            if (refills == jeweledRefills)
             {
-                EventWhenChangePos(null, null);
+                EventWhenChangePos(first.Value, second.Value);
             }
         });
     }
