@@ -26,17 +26,7 @@ public static partial class Storage
             return null;
         }
 
-        if (Directory.Exists(path))
-        {
-            throw new IOException($"{path} is a folder.");
-        }
-
-        using var stream = OpenWithoutWaiting(path);
-        if (!stream.CanSeek)
-        {
-            throw new IOException($"{path} is not a plain file.");
-        }
-
+        using var stream = OpenPlainFile(path);
         var bytes = new byte[stream.Length];
         stream.ReadExactly(bytes);
         return new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false).GetString(bytes).TrimStart('\uFEFF');
@@ -50,19 +40,14 @@ public static partial class Storage
 
         // Made anew, so that whatever a crash left under that name is never opened, nor waited on.
         File.Delete(temporary);
+        var bytes = Encoding.UTF8.GetBytes(text);
+        WriteNew(temporary, stream => stream.Write(bytes));
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
-            {
-                stream.Write(Encoding.UTF8.GetBytes(text));
-                stream.Flush(flushToDisk: true);
-            }
-
             File.Move(temporary, PathOf(name), overwrite: true);
         }
         catch (IOException)
         {
-            // A full disk leaves a piece behind.
             File.Delete(temporary);
             throw;
         }
@@ -75,29 +60,49 @@ public static partial class Storage
     public static string CopyAside(string name)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.unreadable-{n}").First(candidate => !Path.Exists(PathOf(candidate)));
-        using var source = OpenWithoutWaiting(PathOf(name));
-        if (!source.CanSeek)
-        {
-            throw new IOException($"{PathOf(name)} is not a plain file.");
-        }
-
-        // Made anew, so that a failure removes only what this copy wrote.
-        using (var copy = new FileStream(PathOf(aside), FileMode.CreateNew, FileAccess.Write))
-        {
-            try
-            {
-                source.CopyTo(copy);
-                copy.Flush(flushToDisk: true);
-            }
-            catch (IOException)
-            {
-                copy.Dispose();
-                File.Delete(PathOf(aside));
-                throw;
-            }
-        }
-
+        using var source = OpenPlainFile(PathOf(name));
+        WriteNew(PathOf(aside), source.CopyTo);
         return aside;
+    }
+
+    /// <summary>
+    /// Writes a file that must not exist yet, and puts it on the disk. A failure part-way, such as a full disk, removes the
+    /// piece it left, and only that: a file that was there already is never opened.
+    /// </summary>
+    private static void WriteNew(string path, Action<Stream> fill)
+    {
+        var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+        try
+        {
+            using (stream)
+            {
+                fill(stream);
+                stream.Flush(flushToDisk: true);
+            }
+        }
+        catch (IOException)
+        {
+            File.Delete(path);
+            throw;
+        }
+    }
+
+    /// <summary>A folder, a pipe or anything else that is not a plain file throws at once.</summary>
+    private static FileStream OpenPlainFile(string path)
+    {
+        if (Directory.Exists(path))
+        {
+            throw new IOException($"{path} is a folder.");
+        }
+
+        var stream = OpenWithoutWaiting(path);
+        if (!stream.CanSeek)
+        {
+            stream.Dispose();
+            throw new IOException($"{path} is not a plain file.");
+        }
+
+        return stream;
     }
 
     /// <summary>Opening a pipe for reading waits for its writer unless it is asked not to, which only the system's own call can do.</summary>
