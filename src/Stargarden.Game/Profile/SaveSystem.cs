@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Stargarden.Game;
 
@@ -113,23 +112,9 @@ internal sealed class SaveSystem(string saveFileName)
     /// <summary>Reads each value on its own, so that one of the wrong kind costs only itself. Throws when the text is not an object.</summary>
     private static (SaveData Data, List<string> Unread) ReadValues(string text, SaveData? held)
     {
-        var bytes = Encoding.UTF8.GetBytes(text);
-        var reader = new Utf8JsonReader(bytes);
-        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+        var (kept, unread) = (new List<byte[]>(), new List<string>());
+        foreach (var (name, pair) in Pairs(Encoding.UTF8.GetBytes(text)))
         {
-            throw new JsonException("It holds no object.");
-        }
-
-        // Each key with its value, as written, so that nothing is unescaped before it is judged.
-        var kept = new List<byte[]>();
-        var unread = new List<string>();
-        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
-        {
-            var start = (int)reader.TokenStartIndex;
-            var name = Encoding.UTF8.GetString(reader.ValueSpan);
-            reader.Read();
-            reader.Skip();
-            var pair = bytes[start..(int)reader.BytesConsumed];
             if (Reads([.. "{"u8, .. pair, .. "}"u8]))
             {
                 kept.Add(pair);
@@ -140,19 +125,9 @@ internal sealed class SaveSystem(string saveFileName)
             }
         }
 
-        if (reader.Read())
-        {
-            throw new JsonException("There is more after the object.");
-        }
-
         if (held is not null)
         {
-            var heldValues = JsonSerializer.SerializeToNode(held, SaveJson.Default.SaveData)!.AsObject();
-            foreach (var name in unread.Where(heldValues.ContainsKey))
-            {
-                var pair = new JsonObject { [name] = heldValues[name]?.DeepClone() }.ToJsonString();
-                kept.Add(Encoding.UTF8.GetBytes(pair[1..^1]));
-            }
+            kept.AddRange(Pairs(JsonSerializer.SerializeToUtf8Bytes(held, SaveJson.Default.SaveData)).Where(value => unread.Contains(value.Name)).Select(value => value.Pair));
         }
 
         var readable = new List<byte> { (byte)'{' };
@@ -163,6 +138,33 @@ internal sealed class SaveSystem(string saveFileName)
 
         readable.Add((byte)'}');
         return (JsonSerializer.Deserialize(readable.ToArray(), SaveJson.Default.SaveData)!, unread);
+    }
+
+    /// <summary>Each key of one JSON object with its value, as written, so that nothing is unescaped before it is judged.</summary>
+    private static List<(string Name, byte[] Pair)> Pairs(byte[] bytes)
+    {
+        var reader = new Utf8JsonReader(bytes);
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+        {
+            throw new JsonException("It holds no object.");
+        }
+
+        var pairs = new List<(string, byte[])>();
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var start = (int)reader.TokenStartIndex;
+            var name = Encoding.UTF8.GetString(reader.ValueSpan);
+            reader.Read();
+            reader.Skip();
+            pairs.Add((name, bytes[start..(int)reader.BytesConsumed]));
+        }
+
+        if (reader.Read())
+        {
+            throw new JsonException("There is more after the object.");
+        }
+
+        return pairs;
     }
 
     private static bool Reads(byte[] json)
