@@ -66,20 +66,13 @@ public static partial class Storage
 
     /// <summary>
     /// Copies a file to a name of its own and returns that name; a copy kept earlier that holds the same bytes is named again
-    /// instead. A copy is made under a name of its own, as a save is, so that what holds a kept name is always whole. The original
-    /// stays where it is until something replaces it, so the folder never holds less than it did.
+    /// instead. The copy is written under a temporary name and then renamed, as a save is, so that a kept name always holds a
+    /// whole file. The original stays where it is until something replaces it, so the folder never holds less than it did.
     /// </summary>
     public static string CopyAside(string name)
     {
-        var source = PathOf(name);
-        byte[] bytes;
-        using (var original = OpenPlainFile(source))
-        {
-            bytes = ReadToEnd(original);
-        }
-
-        var kept = KeptCopies(name);
-        if (kept.FirstOrDefault(candidate => HoldsExactly(PathOf(candidate), bytes)) is { } same)
+        var bytes = ReadBytes(name) ?? throw new FileNotFoundException($"{name} is gone, so there is nothing to copy.", PathOf(name));
+        if (KeptCopies(name).FirstOrDefault(candidate => HoldsExactly(PathOf(candidate), bytes)) is { } same)
         {
             return same;
         }
