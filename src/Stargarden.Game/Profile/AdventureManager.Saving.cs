@@ -60,30 +60,34 @@ public sealed partial class AdventureManager
     }
 
     /// <summary>
-    /// Writes the profile, and says whether the file now holds it. The player hears of a failure, and of the first write
-    /// that works after one.
+    /// Writes the profile, and says whether the file now holds it. The player hears of a failure, of the first write that
+    /// works after one, and of a damaged file that a write set aside, unless the load that found it tells of that itself.
     /// </summary>
     public bool Save() => Write(tellFailure: true);
 
     private bool Write(bool tellFailure)
     {
         var wasBehind = saveSystem.IsBehind;
-        if (saveSystem.SaveByJson(SavingData()))
+        var saved = saveSystem.SaveByJson(SavingData());
+        if (saveSystem.FoundDamagedElsewhere)
         {
-            if (wasBehind)
-            {
-                Notice.Tell("存档恢复正常，进度已经存好了。", isTrouble: false);
-            }
-
-            return true;
+            Notice.Confirm($"{(saved ? "存档文件在游戏运行时损坏了，已用游戏里的进度重新存好。" : "存档文件在游戏运行时损坏了，这次没能存好。\n游戏里的进度还在，稍后会再试。")}\n{KeptFile()}");
+        }
+        else if (wasBehind && saveSystem.KeptByLastWrite)
+        {
+            Notice.Confirm($"{(saved ? "存档恢复正常，进度已经存好了。" : "存档还是没能存好，游戏里的进度还在，稍后会再试。")}\n{KeptFile()}");
+        }
+        else if (wasBehind && saved)
+        {
+            Notice.Tell("存档恢复正常，进度已经存好了。", isTrouble: false);
         }
 
-        if (tellFailure)
+        if (!saved && tellFailure)
         {
             Notice.Tell("存档失败：进度暂时留在游戏里，稍后会再试。");
         }
 
-        return false;
+        return saved;
     }
 
     private string KeptFile() => saveSystem.KeptAs is { } kept ? $"原来的存档已另存为：\n{kept}" : "原来的存档留在原处，没有改动。";

@@ -1,3 +1,5 @@
+using System.Security;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 
@@ -31,11 +33,20 @@ internal sealed class SaveSystem(string saveFileName)
     private bool isDamaged;
     private bool isObstructed;
 
+    /// <summary>A fingerprint of what the file held when the game last read or wrote it; null when there was none.</summary>
+    private byte[]? lastSeen;
+
     /// <summary>The last write failed or was held back, so the file is older than the profile in memory.</summary>
     public bool IsBehind { get; private set; }
 
     /// <summary>The name under which the last damaged file was set aside, if one was.</summary>
     public string? KeptAs { get; private set; }
+
+    /// <summary>The last write set the damaged file aside first, under <see cref="KeptAs"/>.</summary>
+    public bool KeptByLastWrite { get; private set; }
+
+    /// <summary>The last write found the file changed by another program since the game last had it, and not whole.</summary>
+    public bool FoundDamagedElsewhere { get; private set; }
 
     /// <summary>
     /// Null unless the file is <see cref="SaveFileState.Whole"/> or <see cref="SaveFileState.Patched"/>. A value that can't be
@@ -44,26 +55,27 @@ internal sealed class SaveSystem(string saveFileName)
     public (SaveFileState State, SaveData? Data, int UnreadValues) LoadFromJson(SaveData? held = null)
     {
         (isDamaged, isObstructed, KeptAs) = (false, false, null);
-        string? text;
+        byte[]? bytes;
         try
         {
-            text = Storage.Read(saveFileName);
+            bytes = Storage.ReadBytes(saveFileName);
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        catch (Exception problem) when (IsFileFailure(problem))
         {
             App.Log($"{saveFileName} could not be read, and is left as it is: {problem.Message}");
             (isObstructed, IsBehind) = (true, true);
             return (SaveFileState.Unreadable, null, 0);
         }
 
-        if (text is null)
+        lastSeen = Fingerprint(bytes);
+        if (bytes is null)
         {
             return (SaveFileState.Missing, null, 0);
         }
 
         try
         {
-            var (data, unread) = ReadValues(text, held);
+            var (data, unread) = ReadValues(Storage.Decode(bytes), held);
             if (unread.Count > 0)
             {
                 App.Log($"{saveFileName} has values that could not be read, which {(held is null ? "start afresh" : "keep what the game holds")}: {string.Join(", ", unread)}");
@@ -83,6 +95,7 @@ internal sealed class SaveSystem(string saveFileName)
     /// <summary>Whether the file now holds the record.</summary>
     public bool SaveByJson(SaveData data)
     {
+        (KeptByLastWrite, FoundDamagedElsewhere) = (false, false);
         try
         {
             if (isObstructed && Path.Exists(Storage.PathOf(saveFileName)))
@@ -91,21 +104,60 @@ internal sealed class SaveSystem(string saveFileName)
                 return !(IsBehind = true);
             }
 
+            var seen = lastSeen;
+            if (!isDamaged && DamagedElsewhere() is { } found)
+            {
+                App.Log($"{saveFileName} was changed by another program, and does not read whole.");
+                (isDamaged, FoundDamagedElsewhere, seen) = (true, true, found);
+            }
+
             // The damaged file is copied, not moved, so that it is still there if the write below fails or never ends.
+            // Once it is kept, it may be replaced like one the game read.
             if (isDamaged && Path.Exists(Storage.PathOf(saveFileName)))
             {
-                KeptAs = Storage.CopyAside(saveFileName);
+                (KeptAs, KeptByLastWrite) = (Storage.CopyAside(saveFileName), true);
                 App.Log($"The damaged file is kept as {KeptAs}.");
+                lastSeen = seen;
             }
 
             (isDamaged, isObstructed) = (false, false);
-            Storage.Write(saveFileName, JsonSerializer.Serialize(data, SaveJson.Default.SaveData));
+            var json = JsonSerializer.Serialize(data, SaveJson.Default.SaveData);
+            Storage.Write(saveFileName, json);
+            lastSeen = Fingerprint(Encoding.UTF8.GetBytes(json));
             return !(IsBehind = false);
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        catch (Exception problem) when (IsFileFailure(problem))
         {
             App.Log($"{saveFileName} could not be written: {problem.Message}");
             return !(IsBehind = true);
+        }
+    }
+
+    /// <summary>What the file system throws when it fails or refuses, in whichever form a call reports it.</summary>
+    private static bool IsFileFailure(Exception problem) => problem is IOException or UnauthorizedAccessException or NotSupportedException or SecurityException;
+
+    private static byte[]? Fingerprint(byte[]? bytes) => bytes is null ? null : SHA256.HashData(bytes);
+
+    /// <summary>
+    /// The fingerprint of the file if it is no longer what the game last read or wrote, and is not whole either. One that
+    /// still reads whole is simply replaced. A file that can't be read now throws, so that nothing is written over it.
+    /// </summary>
+    private byte[]? DamagedElsewhere()
+    {
+        var bytes = Storage.ReadBytes(saveFileName);
+        var fingerprint = Fingerprint(bytes);
+        if (bytes is null || fingerprint.AsSpan().SequenceEqual(lastSeen))
+        {
+            return null;
+        }
+
+        try
+        {
+            return ReadValues(Storage.Decode(bytes), held: null).Unread.Count > 0 ? fingerprint : null;
+        }
+        catch (JsonException)
+        {
+            return fingerprint;
         }
     }
 

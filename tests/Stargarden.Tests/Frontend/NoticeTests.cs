@@ -5,7 +5,8 @@ public class NoticeTests
     private const string FileName = AdventureManager.saveFileName;
 
     /// <summary>Save folders that make the game say each of its longer things about a save, from the start or during play.</summary>
-    public static TheoryData<string> SaveTroubles => ["cannot be opened", "a value damaged at the start", "damaged during play and not written"];
+    public static TheoryData<string> SaveTroubles =>
+        ["cannot be opened", "a value damaged at the start", "damaged during play and not written", "changed by another program before a save"];
 
     [Fact]
     public void TheBannerOfAFailedSaveCoversNoTextOfTheAwardScreen()
@@ -40,6 +41,11 @@ public class NoticeTests
             case "a value damaged at the start":
                 Storage.Write(FileName, """{"userNameData":7}""");
                 game.Restart();
+                break;
+            case "changed by another program before a save":
+                game.Load(BuildOrder.MainMenu);
+                File.WriteAllText(Storage.PathOf(FileName), """{"userNameData":7}""");
+                AdventureManager.Instance.Save();
                 break;
             default:
                 game.Load(BuildOrder.MainMenu);

@@ -157,12 +157,14 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(text, Storage.Read(FileName));
         Assert.Equal(text, Storage.Read($"{FileName}.unreadable-1"));
 
-        // The next start finds the file as it was, and says so again.
+        // The next start finds the file as it was, and says so again, naming the copy it holds already.
+        game.Restart();
+        Assert.True(game.Shows("存档失败") && game.Shows($"另存为：\n{FileName}.unreadable-1"));
         obstruction.Delete();
         game.Restart();
-        Assert.True(game.Shows("读不出来") && game.Shows($"另存为：\n{FileName}.unreadable-2"));
+        Assert.True(game.Shows("读不出来") && game.Shows($"另存为：\n{FileName}.unreadable-1"));
         Assert.Equal(isObject ? "Vega" : "用户名", Profile.userName);
-        Assert.Equal(text, Storage.Read($"{FileName}.unreadable-2"));
+        Assert.False(Path.Exists(Storage.PathOf($"{FileName}.unreadable-2")));
     }
 
     [Theory]
