@@ -88,6 +88,16 @@ public sealed class WaveTests
     }
 
     [Fact]
+    public void TheSwimmersOfTheLastWaveAreAfloatOnTheFrameInWhichTheyAppear()
+    {
+        using var arena = new Arena(With([1]) with { Map = levelMapType.六路泳池 });
+        arena.RunUntil(Zombies.IsHaveZombie);
+        var swimmers = arena.All<DuckyTubeZombie>();
+        Assert.Equal(2, swimmers.Count);
+        Assert.All(swimmers, swimmer => Assert.Equal((true, true, false), (swimmer.isInWater, swimmer.Part(ZombieTemplate.Waterline).Active, swimmer.zombieShadow.Active)));
+    }
+
+    [Fact]
     public void ASlotMachineLevelRepeatsItsLastTenWaves()
     {
         using var arena = new Arena(With(new int[12]) with { Special = LevelSpecialType.老虎机 });
