@@ -9,6 +9,7 @@ public sealed class WaveTests
     [InlineData(2, ZombieType.普通僵尸, 7)]
     [InlineData(3, ZombieType.普通僵尸, 10)]
     [InlineData(4, ZombieType.普通僵尸, 12)]
+    [InlineData(5, ZombieType.普通僵尸, 5)]
     [InlineData(1, ZombieType.路障僵尸, 2)]
     public void TheFirstWaveComesOnTimeAndSpendsItsScaledBudget(int difficulty, ZombieType kind, int zombies)
     {
