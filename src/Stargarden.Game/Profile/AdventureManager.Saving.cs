@@ -137,7 +137,7 @@ public sealed partial class AdventureManager
         isShovelUnlock = data.isShovelUnlockData;
         isGloveUnlock = data.isGloveUnlockData;
         isProp3Unlock = data.isProp3UnlockData;
-        difficultNum = Math.Clamp(data.difficultNumData, MinDifficulty, MaxDifficulty);
+        difficultNum = Math.Max(data.difficultNumData, MinDifficulty);
         starCoinNum = data.starCoinNumData == SaveData.UnsetStarCoins ? firstStarCoinPoint : SaneCount(data.starCoinNumData);
         gashaponCardList = data.gashaponCardListData?.ConvertAll(SaneCount) ?? [];
         isSkinGetList = data.isSkinGetListData ?? [];

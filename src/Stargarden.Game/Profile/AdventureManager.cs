@@ -8,6 +8,8 @@ public sealed partial class AdventureManager : Manager<AdventureManager>
 {
     public const string saveFileName = "Adventure.data";
     public const int MinDifficulty = 1;
+
+    /// <summary>The highest that the settings offer. A save may hold a higher one, which is kept as it is.</summary>
     public const int MaxDifficulty = 4;
     public const int GashaponCardKinds = 17;
 

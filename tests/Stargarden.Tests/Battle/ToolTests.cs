@@ -95,6 +95,19 @@ public sealed class ToolTests
         }
     }
 
+    [Theory]
+    [InlineData(LevelCardType.锁定卡片游戏, true)]
+    [InlineData(LevelCardType.非卡片游戏, false)]
+    [InlineData((LevelCardType)6, false)]
+    public void TheToolsComeOnlyWithACardSupplyThatTheGameKnows(LevelCardType supply, bool shown)
+    {
+        using var arena = new Arena(Arena.EmptyLevel with { CardType = supply });
+        AdventureManager.Instance.PassAllLevel();
+        arena.Load(Arena.EmptyLevel.SceneName);
+        arena.RunUntil(() => LVManager.Instance.isInGame);
+        Assert.Equal([shown, shown, shown], new[] { Bar.shovelUI, Bar.gloveUI, Bar.prop3UI }.Select(tool => tool.Node.Active));
+    }
+
     private static Arena Equipped(bool isDay = false)
     {
         var arena = new Arena(Arena.EmptyLevel with { Cards = [.. Enumerable.Repeat(PlantType.水瓶葵, 4)], Starlight = 100, IsDay = isDay });

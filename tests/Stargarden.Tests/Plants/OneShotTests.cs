@@ -43,6 +43,27 @@ public sealed class OneShotTests
         Assert.True(arena.Cell(4, Arena.MiddleRow).isLockByHole);
     }
 
+    [Fact]
+    public void TheCrowsFlashRisesOutOfClearWhiteToPinkAndFadesBackIntoClearWhite()
+    {
+        using var arena = new Arena();
+        arena.Plant<CorvusShroom>(4);
+        arena.RunUntil(() => arena.All<SplashScreenEft>().Count > 0);
+        var sheet = arena.All<SplashScreenEft>()[0].Node.Get<Image>();
+        var seen = new List<Color>();
+        var seconds = arena.RunUntil(() =>
+        {
+            seen.Add(sheet.Color);
+            return sheet.Node.IsPooled;
+        });
+
+        // Every shade lies between clear white and the full pink of the middle of the flash.
+        Assert.All(seen, shade => Assert.True(shade.R == 1 && shade.B == shade.G && MathF.Abs(shade.G - (1 - 0.15f * shade.A)) < 1e-3f, $"{shade}"));
+        Assert.Contains(seen, shade => shade.A == 1);
+        Assert.Equal(0, seen[^1].A);
+        Assert.Equal(0.2f, seconds, 0.01f);
+    }
+
     [Theory]
     [InlineData(14, false, 0)]
     [InlineData(17, false, 1800)]

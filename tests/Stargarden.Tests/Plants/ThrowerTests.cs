@@ -38,6 +38,29 @@ public class ThrowerTests
     }
 
     [Fact]
+    public void A_replanted_clock_keeps_the_butter_chance_of_its_last_life()
+    {
+        // One load a life: were the chance set back at each planting, it would stay at one in five.
+        const int Lives = 2000;
+        using var arena = new Arena();
+        var (clock, butters) = (arena.Plant<HorologiumKernet>(1), 0);
+        for (var life = 0; life < Lives; life++)
+        {
+            Assert.Same(clock, life == 0 ? clock : arena.Plant<HorologiumKernet>(1));
+            clock.ShowThrowBullet();
+            if (clock.Part("held-butter").Active)
+            {
+                butters++;
+                clock.Throw();
+            }
+
+            clock.Die();
+        }
+
+        Assert.InRange(butters / (float)Lives, 0.25f, 0.33f);
+    }
+
+    [Fact]
     public void The_lizard_grows_only_while_awake_and_then_throws_three_spores()
     {
         using var arena = new Arena(isDay: true);

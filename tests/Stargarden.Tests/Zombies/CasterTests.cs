@@ -95,6 +95,24 @@ public sealed class CasterTests : IDisposable
         Assert.Equal((!charmed, charmed), (wall.currentHP < wall.maxHP, enemy.currentHP < enemy.maxHP));
     }
 
+    [Fact]
+    public void AShooterHeadsArrowChanceGoesOnFromTheLifeBefore()
+    {
+        // One shot a life: were the chance set back at each spawn, every shot would be an arrow one time in ten.
+        const int Lives = 1000;
+        var shooter = arena.Spawn<SagittariusShooterZombie>(x: 0);
+        for (var life = 0; life < Lives; life++)
+        {
+            shooter.ShootStarBullet();
+            shooter.PushSelfToPool();
+            Assert.Same(shooter, arena.Spawn<SagittariusShooterZombie>(x: 0));
+        }
+
+        var arrows = arena.Bullets().Count(bullet => bullet is ZombieArrowBullet);
+        Assert.Equal(Lives, arena.Bullets().Count);
+        Assert.InRange(arrows / (float)Lives, 0.23f, 0.32f);
+    }
+
     public void Dispose() => arena.Dispose();
 
     private static int Hurt(Zombie zombie, int blow)

@@ -23,6 +23,18 @@ public sealed class StarSeekerTests
         Assert.IsType<StarLightBag>(ToolManager.Instance.ObstacleInCell(seeker.currentCell));
     }
 
+    [Fact]
+    public void TheChargeSeekersDrainGoesOnFromWhereHisLastLifeLeftIt()
+    {
+        using var arena = new Arena();
+        var seeker = arena.Spawn<ChargeStarSeekerZombie>();
+        arena.Run(1);
+        seeker.PushSelfToPool();
+
+        Assert.Same(seeker, arena.Spawn<ChargeStarSeekerZombie>());
+        Assert.Equal(2, arena.RunUntil(() => seeker.maxHP > seeker.defaultMaxHP), 0.01f);
+    }
+
     [Theory]
     [InlineData(45, 45)]
     [InlineData(-50, 0)]
@@ -30,13 +42,12 @@ public sealed class StarSeekerTests
     {
         using var arena = new Arena();
         var seeker = arena.Spawn<ChargeStarSeekerZombie>();
-        var firstDrain = arena.RunUntil(() => seeker.maxHP > seeker.defaultMaxHP);
-        arena.Run(2);
+        arena.Run(1);
         seeker.PushSelfToPool();
 
-        // The same object again, stopped one step short of its first drain.
+        // The same object again, whose first drain is two seconds away, stopped one step short of it.
         seeker = arena.Spawn<ChargeStarSeekerZombie>();
-        arena.Run(firstDrain - 1f / World.StepsPerSecond);
+        arena.Run(2 - 1f / World.StepsPerSecond);
         seeker.shieldArmor!.CurrentArmorHP = paper;
         arena.RunUntil(() => !seeker.isHaveShieldArmor);
 

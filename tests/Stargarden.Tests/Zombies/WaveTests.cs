@@ -9,6 +9,7 @@ public sealed class WaveTests
     [InlineData(2, ZombieType.普通僵尸, 7)]
     [InlineData(3, ZombieType.普通僵尸, 10)]
     [InlineData(4, ZombieType.普通僵尸, 12)]
+    [InlineData(5, ZombieType.普通僵尸, 5)]
     [InlineData(1, ZombieType.路障僵尸, 2)]
     public void TheFirstWaveComesOnTimeAndSpendsItsScaledBudget(int difficulty, ZombieType kind, int zombies)
     {
@@ -85,6 +86,16 @@ public sealed class WaveTests
         arena.RunUntil(Zombies.IsHaveZombie);
         Assert.All(arena.Enemies, zombie => Assert.Equal(zombie is DuckyTubeZombie, zombie.lineNum is 2 or 3));
         Assert.Equal([arena.Cell(5, 2), arena.Cell(5, 3)], arena.Enemies[60..].Select(zombie => zombie.currentCell));
+    }
+
+    [Fact]
+    public void TheSwimmersOfTheLastWaveAreAfloatOnTheFrameInWhichTheyAppear()
+    {
+        using var arena = new Arena(With([1]) with { Map = levelMapType.六路泳池 });
+        arena.RunUntil(Zombies.IsHaveZombie);
+        var swimmers = arena.All<DuckyTubeZombie>();
+        Assert.Equal(2, swimmers.Count);
+        Assert.All(swimmers, swimmer => Assert.Equal((true, true, false), (swimmer.isInWater, swimmer.Part(ZombieTemplate.Waterline).Active, swimmer.zombieShadow.Active)));
     }
 
     [Fact]

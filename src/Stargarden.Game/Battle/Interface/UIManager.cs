@@ -159,7 +159,8 @@ public sealed class UIManager : Manager<UIManager>
 
     private static void StartCards(LevelCardType supply)
     {
-        if (supply == LevelCardType.非卡片游戏)
+        // A supply that the level doesn't name starts no cards, as a level without cards does.
+        if (supply == LevelCardType.非卡片游戏 || !Enum.IsDefined(supply))
         {
             return;
         }

@@ -98,25 +98,27 @@ public sealed class PinkMagicCircle : BaseEffect
     public void Disappear() => Node.FadeTo(0, Seconds).OnComplete(SelfEftDestroy);
 }
 
-/// <summary>A flash over the whole screen.</summary>
-public sealed class SplashScreenEft(Image sheet, Func<Template> template) : Component
+/// <summary>A flash over the whole screen. It comes out of clear white and fades back into it, whatever its colour.</summary>
+public sealed class SplashScreenEft(Image sheet, Color defaultColor, Func<Template> template) : Component
 {
     private const float changeTime = 0.1f;
+
+    private static readonly Color ClearWhite = Color.White with { A = 0 };
 
     public static Template<SplashScreenEft> Of(Color defaultColor)
     {
         Template<SplashScreenEft> template = null!;
         return template = Template.Of("flash", node =>
         {
-            var sheet = node.Add(new Image(30, 12) { Box = BoxStyle.Solid, Color = defaultColor, Layer = SortingLayers.Fog, Order = 1, BlocksPointer = false });
-            return node.Add(new SplashScreenEft(sheet, () => template));
+            var sheet = node.Add(new Image(30, 12) { Box = BoxStyle.Solid, Color = ClearWhite, Layer = SortingLayers.Fog, Order = 1, BlocksPointer = false });
+            return node.Add(new SplashScreenEft(sheet, defaultColor, () => template));
         });
     }
 
     public void InitSplashScreen()
     {
-        sheet.Color = sheet.Color with { A = 0 };
-        sheet.FadeTo(1, changeTime);
-        sheet.FadeTo(0, changeTime).Delayed(changeTime).OnComplete(() => PoolManager.Instance.PushObj(template(), Node));
+        sheet.Color = ClearWhite;
+        sheet.ColorTo(defaultColor, changeTime);
+        sheet.ColorTo(ClearWhite, changeTime).Delayed(changeTime).OnComplete(() => PoolManager.Instance.PushObj(template(), Node));
     }
 }

@@ -23,7 +23,8 @@ public sealed class HorologiumKernet : ThrowPlant
         Flavor = "它走得很准，只是报时的方式比较油腻。",
     };
 
-    private int throwButterRate;
+    /// <summary>Belongs to the object, so that a plant taken from the pool again goes on from where its last life left it.</summary>
+    private int throwButterRate = FirstButterRate;
     private bool isThrowButter;
 
     [Flags]
@@ -55,7 +56,7 @@ public sealed class HorologiumKernet : ThrowPlant
     public override void InitPlant(Cell cell)
     {
         base.InitPlant(cell);
-        (currentEnergy, throwButterRate, isThrowButter) = (0, FirstButterRate, false);
+        (currentEnergy, isThrowButter) = (0, false);
     }
 
     public override void ShowThrowBullet()

@@ -24,17 +24,12 @@ public sealed class SagittariusShooterZombie : Zombie
         Flavor = "换了个方脑袋以后，他侧着睡再也不会滚下床了。",
     };
 
-    private int probabilityToShootArrow;
+    /// <summary>Belongs to the object, so that a zombie taken from the pool again goes on from where its last life left it.</summary>
+    private int probabilityToShootArrow = defaultProbabilityToShootArrow;
 
     public override ZombieType zombieType => ZombieType.平方射手僵尸;
 
     public override bool IsPlantZombie => true;
-
-    public override void InitZombie(int row, Vector2 pos)
-    {
-        base.InitZombie(row, pos);
-        probabilityToShootArrow = defaultProbabilityToShootArrow;
-    }
 
     public void ShootStarBullet()
     {

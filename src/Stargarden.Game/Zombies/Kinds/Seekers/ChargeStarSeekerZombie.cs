@@ -14,17 +14,12 @@ public sealed class ChargeStarSeekerZombie : StarSeekerZombie
         Flavor = "别人读报是消遣，他是真的在汲取营养。",
     };
 
+    /// <summary>Belongs to the object, so that a zombie taken from the pool again goes on from where its last life left it.</summary>
     private Countdown healTimer = new(healTime, jitter: 0.1f);
 
     public override ZombieType zombieType => ZombieType.冲锋寻星者僵尸;
 
     public override bool IsChargeZombie => true;
-
-    public override void InitZombie(int row, Vector2 pos)
-    {
-        base.InitZombie(row, pos);
-        healTimer.Left = healTime;
-    }
 
     protected override void DetectShieldUpdate()
     {

@@ -15,4 +15,18 @@ public class DuckyTubeZombie : BasicZombie
     public override bool CanAppearOnLand => false;
 
     public override bool CanAppearInWater => true;
+
+    /// <summary>Born afloat where it is born over the water, so that it never shows a frame standing on the pool.</summary>
+    public override void InitZombie(int row, Vector2 pos)
+    {
+        base.InitZombie(row, pos);
+        if (IsOverWater)
+        {
+            EnterWater();
+        }
+        else
+        {
+            EnterLand();
+        }
+    }
 }
