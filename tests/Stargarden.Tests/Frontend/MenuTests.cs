@@ -74,6 +74,24 @@ public sealed class MenuTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheNameFieldShowsACaretAfterItsTextThroughoutTypingAndBlinksWhenIdle()
+    {
+        game.Load(BuildOrder.MainMenu);
+        game.Click("改名");
+        var shown = game.All<TextInput>().Single().Node.GetInChildren<Label>();
+        foreach (var letter in "织女")
+        {
+            // Each key comes when an idle caret would be out.
+            game.RunUntil(() => !shown.Text.EndsWith('|'), 1.5f);
+            game.Type($"{letter}");
+            Assert.EndsWith($"{letter}|", shown.Text);
+        }
+
+        game.RunUntil(() => shown.Text == "用户名织女", 1.5f);
+        game.RunUntil(() => shown.Text == "用户名织女|", 1.5f);
+    }
+
     [Theory]
     [InlineData("https://example.org/stars", true)]
     [InlineData("http://example.org", true)]
