@@ -9,9 +9,9 @@ public sealed class Notice : Manager<Notice>
     private const float BannerSeconds = 6;
 
     /// <summary>
-    /// The banner stands at the right, as wide as its text. Every screen leaves a strip free along the bottom right, under its
-    /// pager, its buttons and its captions; a battle shows its level and waves there, and instead leaves the top of the lawn free,
-    /// beneath its bar and buttons.
+    /// The banner keeps to the right, as wide as its text, where it hides nothing that is read or clicked. Every screen leaves a
+    /// strip along the bottom right, beneath its pager, buttons and captions. A battle shows its level and waves there, so in a
+    /// battle the banner lies over the top of the lawn, beneath the bar and the buttons and between the award's heading and its note.
     /// </summary>
     private const float BannerHeight = 52;
     private const float BannerTextSize = Theme.BodyText;
