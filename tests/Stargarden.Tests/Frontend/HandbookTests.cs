@@ -90,6 +90,21 @@ public sealed class HandbookTests
         Assert.Empty(arena.All<Bullet>());
     }
 
+    [Fact]
+    public void EachHomeTileCountsTheKindsOfItsCategoryAndNoSkin()
+    {
+        using var arena = new Arena();
+        OpenInBattle(arena);
+        var others = Enum.GetValues<SunType>().Length + GearConf.All.Count + GameConf.obstacleList.Count + Enum.GetValues<AbnormalState>().Length - 1;
+        (string Title, int Kinds)[] tiles = [("植物", PlantConf.All.Count), ("僵尸", ZombieConf.All.Count), ("子弹", BulletConf.All.Count), ("其他", others)];
+
+        foreach (var (title, kinds) in tiles)
+        {
+            var tile = arena.ReachableButtons().Single(button => button.Node.Name == title);
+            Assert.Contains($"收录 {kinds} 种", tile.Node.FindAllInChildren<Label>().Select(label => label.Text));
+        }
+    }
+
     private static void OpenInBattle(Arena arena)
     {
         arena.Press(Key.Escape);

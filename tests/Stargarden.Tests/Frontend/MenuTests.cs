@@ -74,6 +74,24 @@ public sealed class MenuTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheNameFieldShowsACaretAfterItsTextThroughoutTypingAndBlinksWhenIdle()
+    {
+        game.Load(BuildOrder.MainMenu);
+        game.Click("改名");
+        var shown = game.All<TextInput>().Single().Node.GetInChildren<Label>();
+        foreach (var letter in "织女")
+        {
+            // Each key comes when an idle caret would be out.
+            game.RunUntil(() => !shown.Text.EndsWith('|'), 1.5f);
+            game.Type($"{letter}");
+            Assert.EndsWith($"{letter}|", shown.Text);
+        }
+
+        game.RunUntil(() => shown.Text == "用户名织女", 1.5f);
+        game.RunUntil(() => shown.Text == "用户名织女|", 1.5f);
+    }
+
     [Theory]
     [InlineData("https://example.org/stars", true)]
     [InlineData("http://example.org", true)]
@@ -116,13 +134,18 @@ public sealed class MenuTests : IDisposable
     [InlineData(1280, 720, 1280, 720)]
     [InlineData(1280, 680, 1200, 675)]
     [InlineData(1366, 705, 1248, 702)]
-    public void TheWindowButtonMakesTheLargestWindowThatFitsTheScreen(int roomWidth, int roomHeight, int width, int height)
+    public void TheWindowButtonMakesTheLargestWindowThatFitsTheScreenAndSaysItsSize(int roomWidth, int roomHeight, int width, int height)
     {
-        var window = new Browser { IsFullScreen = true, WorkArea = (roomWidth, roomHeight) };
+        var window = new Browser { IsFullScreen = true, WorkArea = (2560, 1440) };
         using var windowed = new Driver(window: window);
         windowed.Run(0.3f);
         windowed.Click("确认");
-        windowed.Click("窗口 1920 × 1080");
+
+        // The room that is left once the window has its frame.
+        window.WorkArea = (roomWidth, roomHeight);
+        windowed.Tick();
+        Assert.True(windowed.Shows($"窗口 {width} × {height}"));
+        windowed.Click("窗口");
 
         Assert.Equal((width, height, false), window.Resolution);
     }
@@ -133,7 +156,7 @@ public sealed class MenuTests : IDisposable
     {
         public bool IsFullScreen { get; set; }
 
-        public (int Width, int Height) WorkArea { get; init; } = (1920, 1080);
+        public (int Width, int Height) WorkArea { get; set; } = (1920, 1080);
 
         public Uri? Opened { get; private set; }
 

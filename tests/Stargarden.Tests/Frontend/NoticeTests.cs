@@ -26,6 +26,98 @@ public class NoticeTests
         Assert.All(texts, text => Assert.False(Overlap(banner, Box(text)), $"The banner covers {text.Text}."));
     }
 
+    /// <summary>Every kind of screen on which a save can fail, each as full as it gets.</summary>
+    public static TheoryData<string> Screens =>
+    [
+        "the start's notice", "the start", "the main menu", .. Enum.GetValues<LevelModeType>().Select(mode => GameMode.Of(mode).Title),
+        "扭蛋机", "衣柜", "the handbook", "a handbook page", "the chooser", "a battle with a full bar and every tool", "a paused battle",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheBannerOfAFailedSaveCoversNothingThatThePlayerReadsOrClicks(string screen)
+    {
+        using var game = screen.StartsWith("a battle") || screen == "a paused battle" ? FullBattle() : new Driver();
+        game.Run(0.3f);
+        AdventureManager.Instance.PassAllLevel();
+        AdventureManager.Instance.Save();
+        switch (screen)
+        {
+            case "the start's notice":
+                break;
+            case "the start":
+                game.Click("确认");
+                break;
+            case "the main menu" or "扭蛋机" or "衣柜":
+                game.Load(BuildOrder.MainMenu);
+                game.Run(0.3f);
+                if (screen != "the main menu")
+                {
+                    game.Click(screen);
+                }
+
+                break;
+            case "the handbook" or "a handbook page":
+                game.Load(BuildOrder.MainMenu);
+                game.Run(0.3f);
+                game.Click("设置");
+                game.Click("查看图鉴");
+                if (screen == "a handbook page")
+                {
+                    game.Click("植物");
+                }
+
+                break;
+            case "the chooser":
+                game.Load(Campaign.Adventure.Last(level => level.CardType == LevelCardType.选卡游戏 && level.Dialogue is null).SceneName);
+                game.RunUntil(() => CardUIManager.Instance.cardChooseExcelUI!.IsOpen);
+                break;
+            case "a battle with a full bar and every tool":
+                CardUIManager.Instance.EnableProp();
+                break;
+            case "a paused battle":
+                CardUIManager.Instance.EnableProp();
+                game.Click("菜单");
+                break;
+            default:
+                game.Load(Enum.GetValues<LevelModeType>().Select(GameMode.Of).Single(mode => mode.Title == screen).MenuScene);
+                break;
+        }
+
+        game.Run(1);
+        Directory.CreateDirectory(Storage.PathOf($"{FileName}.tmp"));
+        AdventureManager.Instance.Save();
+        game.Run(0.5f);
+
+        var notice = game.All<Notice>().Single().Node;
+        var banner = Box(notice.GetInChildren<Image>());
+        Assert.True(game.Shows("存档失败"));
+        Assert.True(Within(banner, OnCanvas) && Within(Box(notice.GetInChildren<Label>()), banner));
+        Assert.All(Shown(game), graphic => Assert.False(Overlap(banner, Box(graphic)), $"The banner covers {Name(graphic)} in {screen}."));
+    }
+
+    [Fact]
+    public void TheBannerOfASaveThatFailsAtTheStartWaitsForTheDialogAndThenHasItsTime()
+    {
+        using var game = new Driver();
+        Storage.Write(FileName, """{"userNameData":7}""");
+        Directory.CreateDirectory(Storage.PathOf($"{FileName}.tmp"));
+        game.Restart();
+
+        foreach (var seconds in (float[])[0.5f, 7])
+        {
+            game.Run(seconds);
+            Assert.True(game.Shows("1 项读不出来"));
+            Assert.False(game.Shows("存档失败"));
+        }
+
+        game.Click("确定");
+        game.Run(5.5f);
+        Assert.True(game.Shows("存档失败") && !game.Shows("1 项读不出来"));
+        game.Run(1);
+        Assert.False(game.Shows("存档失败"));
+    }
+
     [Theory]
     [MemberData(nameof(SaveTroubles))]
     public void TheSaveDialogIsAsTallAsItsTextWithEachLineWholeBetweenTheRuleAndTheButton(string trouble)
@@ -70,6 +162,17 @@ public class NoticeTests
         Assert.InRange(below - above, -8, 8);
         Assert.True(Within(words, panel) && Within(button, panel) && Within(panel, OnCanvas), text);
     }
+
+    /// <summary>A battle whose bar holds as many cards as a bar can, beside every tool.</summary>
+    private static Arena FullBattle() =>
+        new(Arena.EmptyLevel with { Cards = [.. CardConf.allWhitePlantCardList.Take(12).Select(card => card.Type)], CardSlots = 12 });
+
+    /// <summary>What the player reads and clicks: text, pictures, and whatever takes the pointer.</summary>
+    private static IEnumerable<Graphic> Shown(Driver game) => game.All<Graphic>().Where(graphic =>
+        graphic.Visible && graphic.Node.FindInParents<Notice>() is null
+        && (graphic is Label { Text.Length: > 0 } or Image { Sprite: not null } || graphic.Node.FindInParents<PointerTarget>() is { IsActive: true }));
+
+    private static string Name(Graphic graphic) => graphic is Label label ? label.Text : $"{graphic.Node.Parent?.Name}/{graphic.Node.Name}";
 
     private static (Vector2 Min, Vector2 Max) OnCanvas => (-Canvas.Size / 2, Canvas.Size / 2);
 

@@ -110,13 +110,16 @@ public sealed class SaveFileTests : IDisposable
 
         // The dialog says the progress was saved only when it was.
         Assert.Equal(canWrite, game.Shows("已用游戏里的进度重新存好"));
-        Assert.Equal(!canWrite, game.Shows("这次没能存好。\n游戏里的进度还在") && game.Shows("存档失败"));
+        Assert.Equal(!canWrite, game.Shows("这次没能存好。\n游戏里的进度还在"));
         if (canWrite)
         {
             Assert.Equal(123, JsonDocument.Parse(Storage.Read(FileName)!).RootElement.GetProperty("starCoinNumData").GetInt32());
         }
         else
         {
+            // The banner waits for the dialog.
+            game.Click("确定");
+            Assert.True(game.Shows("存档失败"));
             Assert.Equal(damaged, Storage.Read(FileName));
             obstruction!.Delete();
             game.Load(BuildOrder.MainMenu);
@@ -153,7 +156,9 @@ public sealed class SaveFileTests : IDisposable
         var obstruction = Directory.CreateDirectory(Storage.PathOf($"{FileName}.tmp"));
 
         game.Restart();
-        Assert.True(game.Shows("存档失败") && game.Shows($"另存为：\n{FileName}.unreadable-1"));
+        Assert.True(game.Shows($"另存为：\n{FileName}.unreadable-1"));
+        game.Click("确定");
+        Assert.True(game.Shows("存档失败"));
         Assert.Equal(text, Storage.Read(FileName));
         Assert.Equal(text, Storage.Read($"{FileName}.unreadable-1"));
 

@@ -23,7 +23,8 @@ public readonly record struct Figure(string Name, string Value)
     public static Figure Seconds(string name, float value) => new(name, FormattableString.Invariant($"{value:0.#} 秒"));
 }
 
-public sealed record HandbookGroup(string Title, IReadOnlyList<HandbookEntry> Entries);
+/// <param name="IsKinds">Each entry is a kind of its own; a skin, say, is another look of a kind that is listed already.</param>
+public sealed record HandbookGroup(string Title, IReadOnlyList<HandbookEntry> Entries, bool IsKinds = true);
 
 /// <summary>A button of the home page, and the page behind it.</summary>
 /// <param name="Cover">The entry that stands on the button.</param>
@@ -33,4 +34,7 @@ public sealed record HandbookCategory(string Title, string Tagline, HandbookEntr
     public static IReadOnlyList<HandbookCategory> All { get; } = [PlantHandbook.Category, ZombieHandbook.Category, BulletHandbook.Category, OtherHandbook.Category];
 
     public IEnumerable<HandbookEntry> Entries => Groups.SelectMany(group => group.Entries);
+
+    /// <summary>How many kinds the category holds, as its home page tile says.</summary>
+    public int Kinds => Groups.Where(group => group.IsKinds).Sum(group => group.Entries.Count);
 }

@@ -55,7 +55,7 @@ public sealed class HandbookUIManager : Manager<HandbookUIManager>
         new Showcase(face, 0, 105, TileWidth - 40, 390).Show(category.Cover);
         face.AddHeading(category.Title, 0, -155, 60);
         face.AddLabel(category.Tagline, 0, -222, 28);
-        face.AddLabel($"收录 {category.Entries.Count()} 种", 0, -272, 24).Color = Theme.MutedText;
+        face.AddLabel($"收录 {category.Kinds} 种", 0, -272, 24).Color = Theme.MutedText;
         return button;
     }
 

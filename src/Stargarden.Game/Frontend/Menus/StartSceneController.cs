@@ -29,12 +29,28 @@ public sealed class StartSceneController : Component
         Scenes.Load(Scenes.ActiveIndex + 1);
     }
 
+    private Label windowSize = null!;
+    private (int Width, int Height) shownRoom;
+
+    protected override void OnUpdate()
+    {
+        // A window manager frames the window a while after it opens, which leaves less room on the screen.
+        if (App.Window is { } window && window.WorkArea != shownRoom)
+        {
+            shownRoom = window.WorkArea;
+            var (width, height) = WindowFor(shownRoom);
+            windowSize.Text = $"窗口 {width} × {height}";
+        }
+    }
+
+    /// <summary>Where the screen is smaller than the canvas, the largest window that fits it.</summary>
+    private static (int Width, int Height) WindowFor((int Width, int Height) room) => Canvas.LargestWindow(room, widest: (int)Canvas.Size.X);
+
     private static void OnChangeResolution()
     {
         if (App.Window is { } window)
         {
-            // Where the screen is smaller, the largest window that fits it.
-            var (width, height) = Canvas.LargestWindow(window.WorkArea, widest: 1920);
+            var (width, height) = WindowFor(window.WorkArea);
             window.SetResolution(width, height, fullScreen: false);
         }
 
@@ -80,7 +96,9 @@ public sealed class StartSceneController : Component
     {
         var wayIn = Node.AddChild("way in", CentreX, -300);
         wayIn.AddMainButton("开始游戏", 0, 0, 420, 120).Clicked += OnStartGameButton;
-        wayIn.AddButton("窗口 1920 × 1080", 0, -130, 300, 60).Clicked += OnChangeResolution;
+        var windowed = wayIn.AddButton("窗口", 0, -130, 300, 60);
+        windowed.Clicked += OnChangeResolution;
+        windowSize = windowed.Face!.GetInChildren<Label>();
         return wayIn;
     }
 

@@ -8,10 +8,17 @@ public sealed class Notice : Manager<Notice>
 {
     private const float BannerSeconds = 6;
 
-    /// <summary>A strip along the top edge, above the headings that screens put near it.</summary>
-    private const float BannerWidth = 1100;
-    private const float BannerHeight = 60;
-    private const float BannerMargin = 8;
+    /// <summary>
+    /// The banner keeps to the right, as wide as its text, where it hides nothing that is read or clicked. Every screen leaves a
+    /// strip along the bottom right, beneath its pager, buttons and captions. A battle shows its level and waves there, so in a
+    /// battle the banner lies over the top of the lawn, beneath the bar and the buttons and between the award's heading and its note.
+    /// </summary>
+    private const float BannerHeight = 52;
+    private const float BannerTextSize = Theme.BodyText;
+    private const float BannerPadding = 30;
+    private const float BannerRight = 960 - 24;
+    private const float ScreenBannerBottom = 8 - 540;
+    private const float BattleBannerTop = 366;
 
     private const string DialogTitle = "存档提示";
     private const float DialogWidth = 1200;
@@ -38,10 +45,10 @@ public sealed class Notice : Manager<Notice>
 
     private Notice(Node canvas)
     {
-        bannerBox = canvas.AddBox(TroubleEdge, 0, (Canvas.Size.Y - BannerHeight) / 2 - BannerMargin, BannerWidth, BannerHeight);
+        bannerBox = canvas.AddBox(TroubleEdge, 0, 0, 0, BannerHeight);
         bannerBox.BlocksPointer = false;
         banner = bannerBox.Node;
-        bannerText = banner.AddLabel("", 0, 0, Theme.BodyText);
+        bannerText = banner.AddLabel("", 0, 0, BannerTextSize);
         banner.Active = false;
     }
 
@@ -59,14 +66,18 @@ public sealed class Notice : Manager<Notice>
         }
     }
 
+    /// <summary>An open dialog holds the banner back, which has its whole time once the dialog is closed.</summary>
+    private bool IsDialogOpen => dialog is { Active: true };
+
     /// <summary>Shows the text for a few seconds, unless this scene has shown it already. Good news has a gold edge.</summary>
     public static void Tell(string text, bool isTrouble = true)
     {
         var notice = Here;
         if (notice.told.Add(text))
         {
-            (notice.banner.Active, notice.bannerText.Text, notice.bannerLeft) = (true, text, BannerSeconds);
+            (notice.banner.Active, notice.bannerText.Text, notice.bannerLeft) = (!notice.IsDialogOpen, text, BannerSeconds);
             notice.bannerBox.Box = isTrouble ? TroubleEdge : Theme.Panel;
+            notice.PlaceBanner();
         }
     }
 
@@ -76,14 +87,25 @@ public sealed class Notice : Manager<Notice>
         var notice = Here;
         notice.dialog?.Destroy();
         notice.dialog = notice.ShowDialog(text);
+        notice.banner.Active = false;
     }
 
     protected override void OnUpdate()
     {
-        if (banner.Active && (bannerLeft -= Time.RealDelta) <= 0)
+        if (!IsDialogOpen && bannerLeft > 0)
         {
-            banner.Active = false;
+            bannerLeft -= Time.RealDelta;
+            banner.Active = bannerLeft > 0;
         }
+    }
+
+    /// <summary>Sizes the banner to its text and puts it where this scene leaves room for it.</summary>
+    private void PlaceBanner()
+    {
+        var width = LineBreaker.Measure(bannerText.Text) * BannerTextSize + BannerPadding * 2;
+        var y = LVManager.InstanceOrNull is null ? ScreenBannerBottom + BannerHeight / 2 : BattleBannerTop - BannerHeight / 2;
+        bannerBox.Size = new(width, BannerHeight);
+        banner.At(BannerRight - width / 2, y);
     }
 
     /// <summary>A dialog as tall as its text, which is laid out first to find its height.</summary>

@@ -11,7 +11,7 @@ internal static class PlantHandbook
         Group("重构", PlantQualityType.重构植物),
         Group("湮灭", PlantQualityType.湮滅植物),
         Group("彩虹", PlantQualityType.彩虹植物),
-        new("皮肤", [EntryOf(PlantConf.maidVirgoShroom)]),
+        new("皮肤", [EntryOf(PlantConf.maidVirgoShroom)], IsKinds: false),
     ]);
 
     private static HandbookGroup Group(string title, PlantQualityType quality) =>
