@@ -164,7 +164,9 @@ public sealed class SaveFileTests : IDisposable
 
         // The next start finds the file as it was, and says so again, naming the copy it holds already.
         game.Restart();
-        Assert.True(game.Shows("存档失败") && game.Shows($"另存为：\n{FileName}.unreadable-1"));
+        Assert.True(game.Shows($"另存为：\n{FileName}.unreadable-1"));
+        game.Click("确定");
+        Assert.True(game.Shows("存档失败"));
         obstruction.Delete();
         game.Restart();
         Assert.True(game.Shows("读不出来") && game.Shows($"另存为：\n{FileName}.unreadable-1"));

@@ -62,6 +62,9 @@ public sealed partial class SaveFolderTests : IDisposable
             game.Restart();
             Assert.True(game.Shows("存档损坏了") && game.Shows($"另存为：\n{FileName}.unreadable-1"));
             Assert.Equal(Damaged, File.ReadAllText($"{SaveFile}.unreadable-1"));
+
+            // The banner waits for the dialog.
+            game.Click("确定");
         }
         else
         {
@@ -103,7 +106,9 @@ public sealed partial class SaveFolderTests : IDisposable
         var filler = Fill();
 
         game.Restart();
-        Assert.True(game.Shows("存档损坏了") && game.Shows("原来的存档留在原处，没有改动。") && game.Shows("存档失败"));
+        Assert.True(game.Shows("存档损坏了") && game.Shows("原来的存档留在原处，没有改动。"));
+        game.Click("确定");
+        Assert.True(game.Shows("存档失败"));
         Assert.Equal([FileName, Path.GetFileName(filler)], Entries());
 
         // Another start on the full disk finds the file as it was, and the folder as it was.
@@ -143,8 +148,14 @@ public sealed partial class SaveFolderTests : IDisposable
         var isKept = change != "whole";
         Assert.Equal(isKept ? edited : null, Storage.Read($"{FileName}.unreadable-1"));
         Assert.Equal(isKept && canWrite, game.Shows("存档文件在游戏运行时损坏了，已用游戏里的进度重新存好。"));
-        Assert.Equal(!canWrite, game.Shows("存档文件在游戏运行时损坏了，这次没能存好。") && game.Shows("存档失败"));
+        Assert.Equal(!canWrite, game.Shows("存档文件在游戏运行时损坏了，这次没能存好。"));
         Assert.Equal(isKept, game.Shows($"原来的存档已另存为：\n{FileName}.unreadable-1"));
+        if (isKept)
+        {
+            game.Click("确定");
+        }
+
+        Assert.Equal(!canWrite, game.Shows("存档失败"));
         if (canWrite)
         {
             Assert.Equal(42, Coins());
