@@ -5,6 +5,9 @@ public sealed partial class AdventureManager
 {
     private const float QuietestVolume = -80;
 
+    private const string Recovered = "存档恢复正常，进度已经存好了。";
+    private const string StillHeld = "游戏里的进度还在，稍后会再试。";
+
     /// <summary>Beyond what play can earn, and far enough below the integers' end for any sum.</summary>
     private const int LargestCount = 99_999_999;
 
@@ -42,8 +45,7 @@ public sealed partial class AdventureManager
                 Notice.Confirm($"存档里有 {unreadValues} 项读不出来，{instead}。\n{KeptFile()}");
                 break;
             case SaveFileState.Damaged when hadProfile:
-                var saved = Save() ? "存档文件损坏了，已用游戏里的进度重新存好。" : "存档文件损坏了，这次没能存好。\n游戏里的进度还在，稍后会再试。";
-                Notice.Confirm($"{saved}\n{KeptFile()}");
+                Notice.Confirm($"{Replaced("存档文件损坏了", Save())}\n{KeptFile()}");
                 break;
             case SaveFileState.Damaged:
                 ResetLv();
@@ -71,15 +73,15 @@ public sealed partial class AdventureManager
         var saved = saveSystem.SaveByJson(SavingData());
         if (saveSystem.FoundDamagedElsewhere)
         {
-            Notice.Confirm($"{(saved ? "存档文件在游戏运行时损坏了，已用游戏里的进度重新存好。" : "存档文件在游戏运行时损坏了，这次没能存好。\n游戏里的进度还在，稍后会再试。")}\n{KeptFile()}");
+            Notice.Confirm($"{Replaced("存档文件在游戏运行时损坏了", saved)}\n{KeptFile()}");
         }
         else if (wasBehind && saveSystem.KeptByLastWrite)
         {
-            Notice.Confirm($"{(saved ? "存档恢复正常，进度已经存好了。" : "存档还是没能存好，游戏里的进度还在，稍后会再试。")}\n{KeptFile()}");
+            Notice.Confirm($"{(saved ? Recovered : $"存档还是没能存好，{StillHeld}")}\n{KeptFile()}");
         }
         else if (wasBehind && saved)
         {
-            Notice.Tell("存档恢复正常，进度已经存好了。", isTrouble: false);
+            Notice.Tell(Recovered, isTrouble: false);
         }
 
         if (!saved && tellFailure)
@@ -89,6 +91,9 @@ public sealed partial class AdventureManager
 
         return saved;
     }
+
+    /// <summary>What became of a damaged file that the profile in memory was to replace.</summary>
+    private static string Replaced(string damaged, bool saved) => saved ? $"{damaged}，已用游戏里的进度重新存好。" : $"{damaged}，这次没能存好。\n{StillHeld}";
 
     private string KeptFile() => saveSystem.KeptAs is { } kept ? $"原来的存档已另存为：\n{kept}" : "原来的存档留在原处，没有改动。";
 
