@@ -7,7 +7,7 @@ internal static class CheckCommand
 
     public static int Run(Arguments arguments)
     {
-        List<string> faults = [.. ArtFaults(), .. SoundFaults(), .. KindFaults(), .. LevelFaults(), .. SceneFaults()];
+        List<string> faults = [.. ArtFaults(), .. SoundFaults(), .. KindFaults(), .. LevelFaults(), .. SceneFaults(), .. TypesettingFaults()];
         faults.ForEach(Console.WriteLine);
         Console.WriteLine($"check: {faults.Count} faults");
         return faults.Count;
@@ -85,6 +85,9 @@ internal static class CheckCommand
         driver.Run(0.1f);
         RequireReadable(string.Concat(Scenes.Roots.SelectMany(root => root.FindAllInChildren<Label>(includeInactive: true)).Select(label => label.Text)));
     })).OfType<string>();
+
+    private static IEnumerable<string> TypesettingFaults() =>
+        TryAll("typesetting", () => Typesetting.LoneLastLines().Select(lines => $"{lines}: The paragraph ends on a line of one character."));
 
     private static void RequireReadable(string text)
     {

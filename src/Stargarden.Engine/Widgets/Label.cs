@@ -29,6 +29,12 @@ public sealed class Label(string text, float fontSize, float width = float.Posit
 
     public float LineSpacing { get; init; } = 1.4f;
 
+    /// <summary>
+    /// How many characters of the lines show, for text that is typed out: the lines are those of the whole text, so that no character
+    /// jumps to another line while it is typed. A line that shows in part is drawn from its start.
+    /// </summary>
+    public int Shown { get; set; } = int.MaxValue;
+
     public float Height => Lines.Length * fontSize * LineSpacing;
 
     private TextLine[] Lines => lines ??= [.. LineBreaker.Break(Text, Size.X / fontSize).Select(line => new TextLine(line, fontSize, Align, Bold, Outline))];
@@ -39,9 +45,12 @@ public sealed class Label(string text, float fontSize, float width = float.Posit
         var half = float.IsFinite(Size.X) ? Size.X / 2 : 0;
         var x = Align switch { TextAlign.Left => -half, TextAlign.Right => half, _ => 0 };
         var top = FromTop ? 0 : Height / 2;
-        for (var i = 0; i < Lines.Length; i++)
+        var left = Shown;
+        for (var i = 0; i < Lines.Length && left > 0; i++)
         {
-            list.Add(new(Lines[i], Matrix3x2.CreateTranslation(x, top - pitch * (i + 0.5f)) * transform, Color.Faded(opacity)));
+            var line = left >= Lines[i].Text.Length ? Lines[i] : Lines[i] with { Text = Lines[i].Text[..left] };
+            list.Add(new(line, Matrix3x2.CreateTranslation(x, top - pitch * (i + 0.5f)) * transform, Color.Faded(opacity)));
+            left -= line.Text.Length;
         }
     }
 }

@@ -52,10 +52,30 @@ public sealed class WidgetTests : IDisposable
 
     [Theory]
     [InlineData("一二三四，五", "一二三|四，五")]
-    [InlineData("一二三（四）", "一二三|（四）")]
+    [InlineData("一二三（四五）", "一二三|（四五）")]
     [InlineData("一二三1800点", "一二三|1800点")]
     [InlineData("一\r\n\r\n二", "一||二")]
+    [InlineData("一二三四五。", "一二三|四五。")]
+    [InlineData("一二三四五六七八九", "一二三四|五六七|八九")]
+    [InlineData("一二三（四）", "一二|三（四）")]
+    [InlineData("一二三四 x", "一二三|四 x")]
+    [InlineData("一二三四五———", "一二三四|五———")]
     public void ChineseLinesBreakWhereAReaderExpects(string text, string lines) => Assert.Equal(lines.Split('|'), LineBreaker.Break(text, 4));
+
+    [Fact]
+    public void TextTypedOutKeepsTheLinesOfTheWholeText()
+    {
+        const string text = "一二三四五六";
+        var label = canvas.AddChild("typed").Add(new Label(text, 10, 40) { Align = TextAlign.Left });
+        for (var shown = 1; shown <= text.Length; shown++)
+        {
+            label.Shown = shown;
+            var list = new DrawList();
+            driver.World.Draw(list);
+            var lines = Enumerable.Range(0, list.Count).Select(i => list[i].Picture).OfType<TextLine>().Select(line => line.Text);
+            Assert.Equal(shown > 4 ? ["一二三四", text[4..shown]] : [text[..shown]], lines);
+        }
+    }
 
     [Fact]
     public void ASourceKnowsWhenItEndsWithoutADeviceAndIgnoresTheGameSpeed()

@@ -65,13 +65,14 @@ public sealed class DialogSystem(string[] textList, Label textLabel, Animator an
             anim.SetTrigger("AnimTrig");
         }
 
-        var line = index < textList.Length ? textList[index++] : "";
-        for (var length = 1; length <= line.Length; length++)
+        textLabel.Text = index < textList.Length ? textList[index++] : "";
+        for (var length = 1; length <= textLabel.Text.Length; length++)
         {
-            textLabel.Text = line[..length];
+            textLabel.Shown = length;
             yield return textSpeed;
         }
 
+        textLabel.Shown = int.MaxValue;
         SetFinished(true);
     }
 

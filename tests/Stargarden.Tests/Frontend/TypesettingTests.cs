@@ -1,0 +1,7 @@
+namespace Stargarden.Tests;
+
+public sealed class TypesettingTests
+{
+    [Fact]
+    public void NoParagraphOfTheGameEndsOnALineOfOneCharacterAtTheWidthItIsSetAt() => Assert.Empty(Typesetting.LoneLastLines());
+}
