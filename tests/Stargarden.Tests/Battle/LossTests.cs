@@ -57,6 +57,32 @@ public sealed class LossTests
     }
 
     [Fact]
+    public void TheCountersSitOnAPlateThatHoldsTheirLinesUntilTheLevelEnds()
+    {
+        using var arena = new Arena();
+        arena.Plant<CancerNut>(3, 0);
+        for (var zombies = 0; zombies < 12; zombies++)
+        {
+            arena.Spawn(ZombieType.普通僵尸, x: 9);
+        }
+
+        arena.Run(0.1f);
+        var counter = arena.All<Label>().Single(label => label.Text.StartsWith(Counter, StringComparison.Ordinal));
+        var siblings = counter.Node.Parent!.Children;
+        var plate = Assert.Single(arena.All<Image>(), image => image.Box is not null && siblings.Contains(image.Node));
+        var width = counter.Text.Split('\n').Max(line => LineBreaker.Measure(line)) * counter.FontSize;
+        var (at, middle) = (Camera.WorldToCanvas(counter.Node.Position), Camera.WorldToCanvas(plate.Node.Position));
+        var lines = (Min: at - new Vector2(width, counter.Height / 2), Max: at + new Vector2(0, counter.Height / 2));
+        var box = (Min: middle - plate.Size / 2, Max: middle + plate.Size / 2);
+        Assert.Contains("当前僵尸数量：12", counter.Text);
+        Assert.True(Vector2.LessThanOrEqualAll(box.Min, lines.Min) && Vector2.LessThanOrEqualAll(lines.Max, box.Max), $"{box} holds {lines}");
+        Assert.True(siblings.ToList().IndexOf(plate.Node) < siblings.ToList().IndexOf(counter.Node), "The plate is drawn over the counters.");
+
+        LVManager.Instance.GameEndSuccess();
+        Assert.False(plate.Node.Active);
+    }
+
+    [Fact]
     public void AfterALossThePauseMenuBringsTheButtonsBackAndTheCounterReturnsWithTheNextChange()
     {
         using var arena = new Arena();

@@ -10,12 +10,22 @@ public sealed class LVManager : Manager<LVManager>
     private const float LookSeconds = 3;
     private const float FailPanSeconds = 4;
 
+    // Beside the clock: on the pool and the roof the bottom-left corner belongs to the bottom row's cart.
+    private const float CountsRight = 798;
+    private const float CountsY = 420;
+    private const float CountsSize = 19;
+    private const float CountsPadding = 8;
+
+    private static readonly BoxStyle CountsPlate = Theme.Panel with { Radius = 12, BorderWidth = 2 };
     private static readonly Vector2 LaneCamera = new(2.7f, 0);
     private static readonly Vector2 HouseCamera = new(-2.7f, 0);
 
     private readonly Node labels;
     private readonly Label difficultTip;
     private readonly Label currentPlantAndZombieNum;
+
+    /// <summary>Zombies come in along the top street right behind the counters, so the counters sit on a plate of their own.</summary>
+    private readonly Image countsPlate;
     private (int Plants, int Zombies) shownCounts = (-1, -1);
 
     private LVManager(Level level, Node entrance, Node canvas)
@@ -23,9 +33,10 @@ public sealed class LVManager : Manager<LVManager>
         (Level, entranceOfHouse, labels) = (level, entrance, canvas);
         canvas.AddLabel(level.Mode == LevelModeType.冒险模式 ? $"第{level.Number}关 · {level.Name}" : level.Name, 220, -510, 28, TextAlign.Right);
         difficultTip = canvas.AddLabel("", 360, -510, 28, TextAlign.Right);
-
-        // Beside the clock: on the pool and the roof the bottom-left corner belongs to the bottom row's cart.
-        currentPlantAndZombieNum = canvas.AddLabel("", 798, 420, 19, TextAlign.Right);
+        countsPlate = canvas.AddBox(CountsPlate, CountsRight, CountsY, 0, 0);
+        countsPlate.BlocksPointer = false;
+        countsPlate.Node.Active = false;
+        currentPlantAndZombieNum = canvas.AddLabel("", CountsRight, CountsY, CountsSize, TextAlign.Right);
     }
 
     public Level Level { get; }
@@ -115,7 +126,7 @@ public sealed class LVManager : Manager<LVManager>
         if (isInGame && counts != shownCounts)
         {
             shownCounts = counts;
-            currentPlantAndZombieNum.Text = $"当前植物数量：{counts.Plants}\n当前僵尸数量：{counts.Zombies}";
+            ShowCounts($"当前植物数量：{counts.Plants}\n当前僵尸数量：{counts.Zombies}");
         }
     }
 
@@ -141,6 +152,16 @@ public sealed class LVManager : Manager<LVManager>
         AudioManager.Instance.PlayBgm(Music.Choosing);
     }
 
+    /// <summary>The plate is as wide as the longer line, with its right edge where the lines end.</summary>
+    private void ShowCounts(string text)
+    {
+        currentPlantAndZombieNum.Text = text;
+        var width = text.Split('\n').Max(line => LineBreaker.Measure(line)) * CountsSize + CountsPadding * 2;
+        countsPlate.Size = new(width, currentPlantAndZombieNum.Height + CountsPadding);
+        countsPlate.Node.At(CountsRight + CountsPadding - width / 2, CountsY);
+        countsPlate.Node.Active = true;
+    }
+
     private bool TryEnd()
     {
         if (isGameEnd)
@@ -149,7 +170,8 @@ public sealed class LVManager : Manager<LVManager>
         }
 
         isGameEnd = true;
-        (currentPlantAndZombieNum.Text, shownCounts) = ("", (-1, -1));
+        (shownCounts, countsPlate.Node.Active) = ((-1, -1), false);
+        currentPlantAndZombieNum.Text = "";
         SunManager.Instance.StopProduce();
         CardUIManager.Instance.DisableCardList();
         UIManager.Instance.ShowAllButton(false);
