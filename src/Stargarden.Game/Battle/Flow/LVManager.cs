@@ -11,11 +11,11 @@ public sealed class LVManager : Manager<LVManager>
     private const float FailPanSeconds = 4;
 
     // Beside the clock: on the pool and the roof the bottom-left corner belongs to the bottom row's cart.
-    private const float CountsRight = 798;
+    private const float CountsRight = 794;
     private const float CountsY = 420;
     private const float CountsSize = 19;
-    private const float CountsPadding = 8;
 
+    private static readonly Vector2 CountsPadding = new(12, 5);
     private static readonly BoxStyle CountsPlate = Theme.Panel with { Radius = 12, BorderWidth = 2 };
     private static readonly Vector2 LaneCamera = new(2.7f, 0);
     private static readonly Vector2 HouseCamera = new(-2.7f, 0);
@@ -156,9 +156,9 @@ public sealed class LVManager : Manager<LVManager>
     private void ShowCounts(string text)
     {
         currentPlantAndZombieNum.Text = text;
-        var width = text.Split('\n').Max(line => LineBreaker.Measure(line)) * CountsSize + CountsPadding * 2;
-        countsPlate.Size = new(width, currentPlantAndZombieNum.Height + CountsPadding);
-        countsPlate.Node.At(CountsRight + CountsPadding - width / 2, CountsY);
+        var width = text.Split('\n').Max(line => LineBreaker.Measure(line)) * CountsSize + CountsPadding.X * 2;
+        countsPlate.Size = new(width, currentPlantAndZombieNum.Height + CountsPadding.Y * 2);
+        countsPlate.Node.At(CountsRight + CountsPadding.X - width / 2, CountsY);
         countsPlate.Node.Active = true;
     }
 
