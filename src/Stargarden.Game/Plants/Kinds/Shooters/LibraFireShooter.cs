@@ -31,6 +31,9 @@ public sealed class LibraFireShooter : ShootPlant, IMistLight
     private Countdown igniteTimer = new(0.2f, jitter: 0.1f);
     private int currentShootArrowRate;
 
+    /// <summary>Where the drawing puts the core. Each life starts with it there, before it first floats.</summary>
+    private Vector2 coreRest;
+
     public override PlantType plantType => PlantType.天秤炎射手;
 
     public override PlantQualityType plantQualityType => PlantQualityType.重构植物;
@@ -64,6 +67,18 @@ public sealed class LibraFireShooter : ShootPlant, IMistLight
 
         transStarBulletNum++;
         EndShot();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        coreRest = Part(CorePart).LocalPosition;
+    }
+
+    protected override void ResetState()
+    {
+        base.ResetState();
+        Part(CorePart).LocalPosition = coreRest;
     }
 
     protected override void EnableAwakeUpdate()
