@@ -28,7 +28,7 @@ internal static class Portrayal
     private static IEnumerable<string> Parts(Node node, string path)
     {
         path = $"{path}/{node.Name}";
-        var facts = $"{path} scale={node.LocalScale:0.00} mirrored={node.Mirrored} opacity={node.Opacity:0.00} solid={node.Find<Collider>()?.Enabled}";
+        var facts = $"{path} pos={node.LocalPosition:0.00} scale={node.LocalScale:0.00} mirrored={node.Mirrored} opacity={node.Opacity:0.00} solid={node.Find<Collider>()?.Enabled}";
         if (node.Find<SpriteRenderer>() is { } sr)
         {
             facts += $" {sr.Sprite} {sr.Color} {sr.MaterialColor} visible={sr.Visible}";

@@ -60,10 +60,13 @@ public sealed class BowlingTests
     [InlineData(PlantType.天蝎坚果保龄球)]
     public void AShooterFiresAsItRollsButNotInTheStepOfItsDeath(PlantType kind)
     {
-        using var arena = new Arena();
+        var heard = new Listener();
+        using var arena = new Arena(Arena.EmptyLevel, speaker: heard);
+        heard.Take();
         var nut = arena.Plant(kind, 0);
         arena.Run(0.75f);
         Assert.Equal(2, arena.All<Bullet>().Count);
+        Assert.Equal(["play NutBowlingRoll"], heard.Take());
 
         // One of these nuts has its first shot due in the very step in which it crosses the bound.
         for (var steps = 9; steps < 15; steps++)

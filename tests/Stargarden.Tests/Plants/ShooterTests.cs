@@ -167,6 +167,22 @@ public sealed class ShooterTests
         Assert.Equal(isKilled ? fired : 0, arena.Watch(5).Count);
     }
 
+    [Fact]
+    public void FireShootersCoresBobWithTheClockAndInStep()
+    {
+        using var arena = new Arena();
+        var first = arena.Plant<LibraFireShooter>(1);
+        arena.Run(0.37f);
+        var second = arena.Plant<LibraFireShooter>(2, 1);
+        (first.anim.Speed, second.anim.Speed) = (0.9f, 1.1f);
+        for (var step = 0; step < 3 * World.StepsPerSecond; step++)
+        {
+            arena.Tick();
+            var height = 0.2f * MathF.Sin(2 * Time.Now);
+            Assert.All([first, second], libra => Assert.Equal(height, libra.Part("core").Y - libra.Position.Y, 0.01f));
+        }
+    }
+
     [Theory]
     [InlineData(true, 20)]
     [InlineData(false, 30)]

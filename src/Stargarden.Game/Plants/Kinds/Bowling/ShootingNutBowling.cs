@@ -1,6 +1,6 @@
 namespace Stargarden.Game;
 
-/// <summary>A bowling nut that fires all the way, whether or not there is anything to hit.</summary>
+/// <summary>A bowling nut that fires all the way, whether or not there is anything to hit. Only its roll is heard, not its shots.</summary>
 public abstract class ShootingNutBowling : NutBowling
 {
     protected const int ShotAttackValue = 40;
@@ -30,7 +30,6 @@ public abstract class ShootingNutBowling : NutBowling
         {
             Shoot();
             anim.SetTrigger("Shoot");
-            AudioManager.Instance.PlayShootSfx();
         }
     }
 }

@@ -7,6 +7,9 @@ public sealed class LibraFireShooter : ShootPlant, IMistLight
     private const int maxShootArrowRate = 100;
     private const int RatePerStar = 2;
     private const int maxTransBulletNum = 100;
+    private const string CorePart = "core";
+    private const float CoreFloatHeight = 0.2f;
+    private const float CoreFloatRate = 2; // radians per second of the battle's clock
 
     /// <summary>Wide enough that no star slips through between two checks.</summary>
     private static readonly Vector2 igniteBox = new(1, 1.2f);
@@ -15,7 +18,7 @@ public sealed class LibraFireShooter : ShootPlant, IMistLight
     {
         Cost = 325,
         Motion = Motions.Idle(Motions.Breathe("body").Swing("head", 3, phase: 0.1f).Swing("beam", 4).Swing("back-pan", -4).Swing("bow", -4))
-            .Overlay(Clip.Loop(MathF.PI).Bob("core", 0.2f).Breathe("core", 0.08f, cycles: 7))
+            .Overlay(Clip.Loop(MathF.PI).Breathe(CorePart, 0.08f, cycles: 7))
             .OnTrigger("ShootTrig", Motions.Shoot("head")
                 .Rotate("beam", (0, 0), (0.11f, -7), (0.24f, 11), (0.5f, 0))
                 .Rotate("back-pan", (0, 0), (0.3f, -16), (0.5f, 0))
@@ -28,11 +31,16 @@ public sealed class LibraFireShooter : ShootPlant, IMistLight
     private Countdown igniteTimer = new(0.2f, jitter: 0.1f);
     private int currentShootArrowRate;
 
+    /// <summary>Where the drawing puts the core. Each life starts with it there, before it first floats.</summary>
+    private Vector2 coreRest;
+
     public override PlantType plantType => PlantType.天秤炎射手;
 
     public override PlantQualityType plantQualityType => PlantQualityType.重构植物;
 
     public float lightRadius => 1.2f;
+
+    public override IEnumerable<string> NamedParts => [.. base.NamedParts, CorePart];
 
     protected override string ShootTrigger => "ShootTrig";
 
@@ -61,6 +69,18 @@ public sealed class LibraFireShooter : ShootPlant, IMistLight
         EndShot();
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        coreRest = Part(CorePart).LocalPosition;
+    }
+
+    protected override void ResetState()
+    {
+        base.ResetState();
+        Part(CorePart).LocalPosition = coreRest;
+    }
+
     protected override void EnableAwakeUpdate()
     {
         base.EnableAwakeUpdate();
@@ -68,9 +88,14 @@ public sealed class LibraFireShooter : ShootPlant, IMistLight
         {
             IgniteStars();
         }
+
+        FloatCore();
     }
 
     protected override void TheSecondLanguageOfDeath() => BulletManager.Instance.CreatePinkBulletOneByOne(transStarBulletNum, Position, ShadowY);
+
+    /// <summary>Every such core floats by the battle's clock, so that all of them rise and fall together.</summary>
+    private void FloatCore() => Part(CorePart).Y = Position.Y + CoreFloatHeight * MathF.Sin(CoreFloatRate * Time.Now);
 
     private void IgniteStars()
     {
