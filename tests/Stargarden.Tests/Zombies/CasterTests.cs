@@ -50,6 +50,18 @@ public sealed class CasterTests : IDisposable
     }
 
     [Fact]
+    public void ASnowmansBiteThatKillsStillAddsToItsCharge()
+    {
+        var sprout = arena.Plant<CancerNut>(7);
+        sprout.currentHP = 1;
+        var snowman = arena.Spawn<YetiStandZombie>(x: 3.5f);
+
+        arena.RunUntil(() => sprout.IsPooled, 3);
+
+        Assert.True(snowman.Part("frost").Opacity > 0);
+    }
+
+    [Fact]
     public void AWizardsDeathClosesHisOwnRiftsButNotOneThatReusesTheirObject()
     {
         arena.Plant<CancerNut>(0, row: 0);

@@ -65,6 +65,22 @@ public sealed class GiantTests
     }
 
     [Fact]
+    public void TheProfessorsBandageAndHairComeWithoutASound()
+    {
+        var heard = new Listener();
+        using var arena = new Arena(Arena.EmptyLevel, speaker: heard);
+        var giant = arena.Spawn<ProfessorGiantZombie>();
+        arena.Run(1);
+        heard.Take();
+
+        giant.TakeDamage(giant.maxHP - (int)giant.HPForLostHead + 1);
+        arena.Tick();
+
+        Assert.False(giant.Part("hair").Active);
+        Assert.DoesNotContain("play ZombieLostPart", heard.Take());
+    }
+
+    [Fact]
     public void AJuniorBlownUpInFlightComesBackOnHisFeet()
     {
         using var arena = new Arena();

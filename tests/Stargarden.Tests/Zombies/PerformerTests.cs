@@ -19,6 +19,20 @@ public sealed class PerformerTests
     }
 
     [Fact]
+    public void OnRoofTilesTheDancersPuffInAndWalkOnBeforeTheNextBeat()
+    {
+        using var arena = new Arena(levelMapType.五路屋顶);
+        var dancers = CallDancers(arena, Arena.MiddleRow, out _);
+        var starts = dancers.Select(dancer => dancer.Position.X).ToList();
+
+        arena.Run(0.5f);
+
+        Assert.Equal(4, dancers.Count);
+        Assert.All(dancers, dancer => Assert.False(dancer.isInSoil));
+        Assert.All(dancers.Zip(starts), pair => Assert.True(pair.First.Position.X < pair.Second - 0.05f));
+    }
+
+    [Fact]
     public void OnASingleRowOnlyTwoDancersRise()
     {
         using var arena = new Arena(Arena.EmptyLevel with { Mode = LevelModeType.冒险模式, Number = 1 });

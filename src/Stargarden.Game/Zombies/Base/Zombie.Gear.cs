@@ -50,12 +50,16 @@ public abstract partial class Zombie
     }
 
     /// <summary>A part of the rig comes off, if it is still on.</summary>
-    protected void LosePart(string name, bool falls = true)
+    protected void LosePart(string name, bool falls = true, bool isHeard = true)
     {
         if (anim.Node.FindChild(name) is { Active: true } part)
         {
             part.Active = false;
-            AudioManager.Instance.PlayZombieLostPartSfx();
+            if (isHeard)
+            {
+                AudioManager.Instance.PlayZombieLostPartSfx();
+            }
+
             if (falls)
             {
                 LetFall(Art.Sprite(SourceTemplate.ArtFile, name, without: "helmet"), part);

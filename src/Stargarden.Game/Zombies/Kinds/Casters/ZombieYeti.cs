@@ -139,9 +139,15 @@ public sealed class YetiStandZombie : FrostZombie
     protected override void AfterBite(Entity? survivor)
     {
         base.AfterBite(survivor);
-        if (survivor is not null && (coldPower += Rng.Range(1, maxPerColdValue + 1)) >= FullCharge)
+        if ((coldPower += Rng.Range(1, maxPerColdValue + 1)) < FullCharge)
         {
-            coldPower = 0;
+            return;
+        }
+
+        // A charge that fills on a killing bite is spent on nothing.
+        coldPower = 0;
+        if (survivor is not null)
+        {
             survivor.TranslationToFreezeState(freezeTime);
             survivor.TakeDamage(survivor.maxHP * subHPPerCold / 100);
         }

@@ -33,7 +33,8 @@ public sealed class ProfessorGiantZombie : GiantZombie
         ((JuniorZombie)Summon(ZombieType.小学生僵尸, lineNum, littleZombie.Position)).InitThrowZombie(littleZombie.Position, landing.position);
     }
 
-    protected override void CreateFallHead() => LosePart("hair");
+    /// <summary>Hair comes off quietly.</summary>
+    protected override void CreateFallHead() => LosePart("hair", isHeard: false);
 
     protected override void TheLanguageOfDeath()
     {

@@ -30,13 +30,13 @@ public sealed class BackUpDancerZombie : Zombie
     {
         dancingZombie = leader;
         anim.SetBool(IsLink, true);
-        EnterWait();
         if (!fromSoil)
         {
             CreateExplosionAirMass(Position);
             return;
         }
 
+        EnterWait();
         CreateDirt();
         isInSoil = true;
         MoveFromDownToUp(AppearDepth, appearTime, ShadowY - Position.Y);
