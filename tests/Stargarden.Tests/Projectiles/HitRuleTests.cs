@@ -114,6 +114,25 @@ public sealed class HitRuleTests : IDisposable
         Assert.Equal((0, false), (Lost(zombie), zombie.IsPooled));
     }
 
+    [Theory]
+    [InlineData(false, -0.05f, 18)]
+    [InlineData(true, 0.5f, 0)]
+    public void AHomingStarFlameHangsTurningBackOnlyWithNoZombieInSightAndFliesOnPastBlurredOnes(bool isBlurredZombieThere, float moved, float turned)
+    {
+        if (isBlurredZombieThere)
+        {
+            arena.SpawnDummy(x: 4).isBlur = true;
+        }
+
+        var flame = PoolManager.Instance.GetObj(BulletConf.starFlameBullet);
+        var start = new Vector2(-4, 0);
+        flame.InitStarBullet(40, start, new(5, 0), false, Arena.MiddleRow, -0.5f);
+        flame.ChangeToTrace(5);
+        arena.Tick(12);
+        var rotation = flame.Node.GetInChildren<Animator>().Node["body"].Rotation;
+        Assert.Equal((moved, turned), (MathF.Round(flame.Position.X - start.X, 3), MathF.Round(rotation, 3)));
+    }
+
     [Fact]
     public void AWatermelonSpattersItsNeighboursAndFallsWhenItCannotStrike()
     {
