@@ -133,6 +133,18 @@ public sealed class HitRuleTests : IDisposable
         Assert.Equal((moved, turned), (MathF.Round(flame.Position.X - start.X, 3), MathF.Round(rotation, 3)));
     }
 
+    /// <summary>Thrown up at a point above it in an empty row, a short lob is below its landing line soon after its top.</summary>
+    [Fact]
+    public void ALobNeverLandsInItsFirstHalfSecond()
+    {
+        var lob = PoolManager.Instance.GetObj(BulletConf.cabbageBullet);
+        lob.InitThrowBullet(20, new(0, -2), new(1, 3), 0.4f, true, 0);
+        arena.Run(0.45f);
+        Assert.False(lob.IsPooled);
+        arena.Run(0.1f);
+        Assert.True(lob.IsPooled);
+    }
+
     [Fact]
     public void AWatermelonSpattersItsNeighboursAndFallsWhenItCannotStrike()
     {
