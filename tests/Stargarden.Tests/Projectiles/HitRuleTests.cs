@@ -145,6 +145,24 @@ public sealed class HitRuleTests : IDisposable
         Assert.True(lob.IsPooled);
     }
 
+    /// <summary>A flier with no balloon up is followed only while some zombie can be seen at all.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void AThunderThornWithNoBalloonToChaseHomesOnlyWhileAZombieIsInSight(bool isWalkerThere, bool turns)
+    {
+        arena.SpawnDummy(x: 3).isFlying = true;
+        if (isWalkerThere)
+        {
+            arena.SpawnDummy(x: 6);
+        }
+
+        var thorn = PoolManager.Instance.GetObj(BulletConf.raidenThornBullet);
+        thorn.InitTraceBullet(20, new(0, 0), 5, Vector2.UnitY, -0.5f);
+        arena.Run(0.5f);
+        Assert.Equal(turns, thorn.rb.Velocity.X > 0.1f);
+    }
+
     [Fact]
     public void AWatermelonSpattersItsNeighboursAndFallsWhenItCannotStrike()
     {
