@@ -78,6 +78,18 @@ public class StarlightTests
     }
 
     [Fact]
+    public void CoinsOfALevelLeftThroughThePauseMenuAreKept()
+    {
+        using var arena = new Arena();
+        Bank.CreateStarCoin(new(0, 0), 20);
+        arena.Run(2.1f);
+        arena.Press(Key.Escape);
+        arena.Click("主菜单");
+        arena.Restart();
+        Assert.Equal(5020, AdventureManager.Instance.starCoinNum);
+    }
+
+    [Fact]
     public void EachGainOfBrainsSpendsTwoHundredAtMost()
     {
         using var arena = new Arena();

@@ -27,7 +27,7 @@ public sealed class HandbookTests
     }
 
     [Fact]
-    public void OneHandbookServesEverySceneAndKeepsItsSheetButNotItsEntry()
+    public void OneHandbookServesEverySceneAndKeepsItsSheetAndItsEntryUntilTheWayBack()
     {
         using var arena = new Arena();
         OpenInBattle(arena);
@@ -37,6 +37,10 @@ public sealed class HandbookTests
         Assert.False(MenuSceneController.Instance.IsActive);
 
         arena.Click("僵尸");
+        Assert.Contains(arena.ReachableButtons(), button => button.Node.Name == "冲锋旗帜僵尸");
+        Assert.True(arena.Shows(ChargeFlagZombie.Template.Description));
+
+        Click(arena, "返回目录", "僵尸");
         Assert.Contains(arena.ReachableButtons(), button => button.Node.Name == "冲锋旗帜僵尸");
         Assert.False(arena.Shows(ChargeFlagZombie.Template.Description));
         Assert.DoesNotContain(arena.All<Animator>(), animator => animator.Motion == ChargeFlagZombie.Template.Motion);

@@ -54,6 +54,27 @@ public sealed class MenuTests : IDisposable
         Assert.Equal(["adventure-1"], ReachableNames().Where(name => name.StartsWith("adventure")));
     }
 
+    [Theory]
+    [InlineData(LevelModeType.冒险模式)]
+    [InlineData(LevelModeType.挑战模式)]
+    [InlineData(LevelModeType.迷你游戏)]
+    [InlineData(LevelModeType.末世笔记)]
+    public void AModeMenuGrowsAShortListOfTheProfileToAFlagForEveryButton(LevelModeType type)
+    {
+        var mode = GameMode.Of(type);
+        game.Load(mode.MenuScene);
+        var profile = AdventureManager.Instance;
+        var list = type switch
+        {
+            LevelModeType.冒险模式 => profile.isAdventureUnlockList,
+            LevelModeType.挑战模式 => profile.isChallengFinishList,
+            LevelModeType.迷你游戏 => profile.isMiniGameFinishList,
+            _ => profile.isEndDayNoteFinishList,
+        };
+        Assert.Equal(mode.Levels.Count, list.Count);
+        Assert.Equal(type == LevelModeType.冒险模式 ? 1 : 0, list.Count(flag => flag));
+    }
+
     [Fact]
     public void ANameIsKeptOnlyWhenSubmitted()
     {

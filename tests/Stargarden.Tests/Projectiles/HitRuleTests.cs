@@ -114,6 +114,55 @@ public sealed class HitRuleTests : IDisposable
         Assert.Equal((0, false), (Lost(zombie), zombie.IsPooled));
     }
 
+    [Theory]
+    [InlineData(false, -0.05f, 18)]
+    [InlineData(true, 0.5f, 0)]
+    public void AHomingStarFlameHangsTurningBackOnlyWithNoZombieInSightAndFliesOnPastBlurredOnes(bool isBlurredZombieThere, float moved, float turned)
+    {
+        if (isBlurredZombieThere)
+        {
+            arena.SpawnDummy(x: 4).isBlur = true;
+        }
+
+        var flame = PoolManager.Instance.GetObj(BulletConf.starFlameBullet);
+        var start = new Vector2(-4, 0);
+        flame.InitStarBullet(40, start, new(5, 0), false, Arena.MiddleRow, -0.5f);
+        flame.ChangeToTrace(5);
+        arena.Tick(12);
+        var rotation = flame.Node.GetInChildren<Animator>().Node["body"].Rotation;
+        Assert.Equal((moved, turned), (MathF.Round(flame.Position.X - start.X, 3), MathF.Round(rotation, 3)));
+    }
+
+    /// <summary>Thrown up at a point above it in an empty row, a short lob is below its landing line soon after its top.</summary>
+    [Fact]
+    public void ALobNeverLandsInItsFirstHalfSecond()
+    {
+        var lob = PoolManager.Instance.GetObj(BulletConf.cabbageBullet);
+        lob.InitThrowBullet(20, new(0, -2), new(1, 3), 0.4f, true, 0);
+        arena.Run(0.45f);
+        Assert.False(lob.IsPooled);
+        arena.Run(0.1f);
+        Assert.True(lob.IsPooled);
+    }
+
+    /// <summary>A flier with no balloon up is followed only while some zombie can be seen at all.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void AThunderThornWithNoBalloonToChaseHomesOnlyWhileAZombieIsInSight(bool isWalkerThere, bool turns)
+    {
+        arena.SpawnDummy(x: 3).isFlying = true;
+        if (isWalkerThere)
+        {
+            arena.SpawnDummy(x: 6);
+        }
+
+        var thorn = PoolManager.Instance.GetObj(BulletConf.raidenThornBullet);
+        thorn.InitTraceBullet(20, new(0, 0), 5, Vector2.UnitY, -0.5f);
+        arena.Run(0.5f);
+        Assert.Equal(turns, thorn.rb.Velocity.X > 0.1f);
+    }
+
     [Fact]
     public void AWatermelonSpattersItsNeighboursAndFallsWhenItCannotStrike()
     {

@@ -30,6 +30,7 @@ internal sealed class HandbookPage
         page.AddHeading($"{category.Title}图鉴", 0, HandbookUIManager.HeaderY, 64);
         page.AddButton("返回目录", -780, HandbookUIManager.HeaderY, 220, 76).Clicked += () =>
         {
+            Close();
             openHomePage();
             AudioManager.Instance.PlayLightClickSfx();
         };
@@ -50,12 +51,15 @@ internal sealed class HandbookPage
 
     public void Open() => page.Active = true;
 
-    /// <summary>The page forgets its entry, but keeps its sheet for the next visit.</summary>
+    /// <summary>The page keeps its sheet and its entry for the next visit.</summary>
+    public void Hide() => page.Active = false;
+
+    /// <summary>The way back to the home page: the page forgets its entry, but keeps its sheet.</summary>
     public void Close()
     {
         Mark(null);
         introduction.Clear();
-        page.Active = false;
+        Hide();
     }
 
     private static int RowsOf(HandbookGroup group, int columns) => (group.Entries.Count + columns - 1) / columns;

@@ -61,7 +61,7 @@ public sealed class HandbookUIManager : Manager<HandbookUIManager>
 
     private void OpenHandbookHomePage()
     {
-        allHandbookList.ForEach(page => page.Close());
+        allHandbookList.ForEach(page => page.Hide());
         handbookHomePage.Active = true;
     }
 

@@ -11,6 +11,8 @@ public sealed class AdventureMenuSceneController() : ModeMenu(GameMode.Adventure
     private static readonly BoxStyle LockedStar = Theme.Well with { Radius = StarSize / 2, Border = Theme.Indigo, BorderWidth = 3 };
     private static readonly Motion Breathing = Motion.Of(Clip.Loop(3).Breathe(Art.Whole, 0.025f).Swing(Art.Whole, 2, phase: 0.2f));
 
+    protected override List<bool> ProgressList => Profile.isAdventureUnlockList;
+
     protected override void AddLevels()
     {
         AddTally(IsWon);

@@ -13,6 +13,8 @@ public sealed class ApocalypseNoteMenuSceneController() : ModeMenu(GameMode.Note
 
     private Node? openPage;
 
+    protected override List<bool> ProgressList => Profile.isEndDayNoteFinishList;
+
     protected override void AddLevels()
     {
         AddTally(Profile.isEndDayNoteFinishList.IsSet);

@@ -6,6 +6,8 @@ public sealed class ChallengeMenuSceneController() : ModeMenu(GameMode.Challenge
     private const int ColumnsPerPage = 4;
     private const float ColumnPitch = 430;
 
+    protected override List<bool> ProgressList => Profile.isChallengFinishList;
+
     protected override void AddLevels()
     {
         AddTally(IsWon);

@@ -3,6 +3,8 @@ namespace Stargarden.Game;
 /// <summary>The mini-games' menu: a tile for each.</summary>
 public sealed class MiniGameMenuSceneController() : ModeMenu(GameMode.MiniGames)
 {
+    protected override List<bool> ProgressList => Profile.isMiniGameFinishList;
+
     protected override void AddLevels()
     {
         AddTally(Profile.isMiniGameFinishList.IsSet);

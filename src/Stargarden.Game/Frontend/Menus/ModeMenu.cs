@@ -9,9 +9,15 @@ public abstract class ModeMenu(GameMode mode) : Component
 
     protected IReadOnlyList<Level> Levels => mode.Levels;
 
+    /// <summary>The profile's flags for the mode's levels, one a button, if it keeps any.</summary>
+    protected virtual List<bool>? ProgressList => null;
+
     protected sealed override void OnFirstFrame()
     {
         Profile.Load();
+
+        // A short list grows to a flag for every button, and is saved so with the profile's next save.
+        ProgressList?.Lengthen(Levels.Count);
         Node.AddAtlasBackdrop();
         Node.AddEmblem(mode, -170, HeaderY, 120);
         Node.AddHeading(mode.Title, 50, HeaderY, 68);

@@ -8,8 +8,6 @@ public sealed class UI_VolumeSlider(Slider slider, AudioGroup audioType) : Compo
     /// <summary>The slider's left end: inaudible, but above 0, which has no logarithm.</summary>
     private const float Quietest = 0.0001f;
 
-    private bool isUnsaved;
-
     private float StoredVolume
     {
         get => audioType == AudioGroup.Bgm ? AdventureManager.Instance.bgmVolume : AdventureManager.Instance.sfxVolume;
@@ -31,18 +29,12 @@ public sealed class UI_VolumeSlider(Slider slider, AudioGroup audioType) : Compo
         slider.Changed += OnAdjustSliderValue;
     }
 
-    protected override void OnDeactivate()
-    {
-        if (isUnsaved)
-        {
-            isUnsaved = false;
-            AdventureManager.Instance.Save();
-        }
-    }
+    /// <summary>The menu closing keeps whatever the profile holds, such as coins picked up in the level that it leaves.</summary>
+    protected override void OnDeactivate() => AdventureManager.Instance.Save();
 
     private void OnAdjustSliderValue(float value)
     {
-        (StoredVolume, isUnsaved) = (MathF.Log10(value) * multiplier, true);
+        StoredVolume = MathF.Log10(value) * multiplier;
         SetVolume();
     }
 }

@@ -40,7 +40,7 @@ public struct Lob(Vector2 startPos, Vector2 target, float endY, float throwTime)
     {
         var (board, position) = (CellManager.Instance, bullet.Position);
         bullet.bulletShadow.Y = board.GetRampCellY(bullet.lineNum, position.X) - GroundDepth;
-        if (throwTimer < Math.Min(LeastFlightSeconds, throwTime / 2) || position.Y >= horizonPosY)
+        if (throwTimer <= LeastFlightSeconds || position.Y >= horizonPosY)
         {
             return;
         }

@@ -16,7 +16,9 @@ public sealed class RaidenThornBullet : TraceBullet
 
     protected internal override int Senses => base.Senses | HitLayers.Balloon;
 
-    protected override Component? FindTarget() => ToolManager.Instance.GetMostLeftBalloon() ?? (Component?)ZombieManager.Instance.GetMostLeftZombieAndFlying();
+    /// <summary>With no balloon up it chases only while some zombie can be seen, and then the foremost, fliers among them.</summary>
+    protected override Component? FindTarget() => (Component?)ToolManager.Instance.GetMostLeftBalloon()
+        ?? (ZombieManager.Instance.IsHaveCanBeDetectZombie() ? ZombieManager.Instance.GetMostLeftZombieAndFlying() : null);
 
     protected override void OnContact(Collider other)
     {

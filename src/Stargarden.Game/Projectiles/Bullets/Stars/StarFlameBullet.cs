@@ -30,23 +30,29 @@ public sealed class StarFlameBullet : FireStarBullet
 
     public void ChangeToTrace(float speed) => (isTrace, homing.Speed) = (true, speed);
 
+    /// <summary>While homing, it hangs in the air and turns the other way only when no zombie at all can be seen; past blurred ones it flies on.</summary>
     protected override void OnUpdate()
     {
-        if (isTrace)
+        if (!isTrace)
         {
-            var target = ZombieManager.Instance.GetNearestZombieByPosMinDistance(Position);
-            tail!.Active = target is not null;
-            if (target is null)
-            {
-                homing.Drift(-1);
-            }
-            else
-            {
-                homing.SteerTowards(target);
-            }
+            base.OnUpdate();
         }
-
-        base.OnUpdate();
+        else if (!ZombieManager.Instance.IsHaveCanBeDetectZombie())
+        {
+            tail!.Active = false;
+            homing.Drift(-1);
+            Spin(-SpinPerFrame);
+        }
+        else if (ZombieManager.Instance.GetNearestZombieByPosMinDistance(Position) is { } target)
+        {
+            tail!.Active = true;
+            homing.SteerTowards(target);
+            base.OnUpdate();
+        }
+        else
+        {
+            rb.Velocity = bulletSpeed;
+        }
     }
 
     protected override void CombustionZombie(Zombie struck)
