@@ -105,6 +105,19 @@ public sealed class CardTests
         }
     }
 
+    [Theory]
+    [InlineData(LevelCardType.锁定卡片游戏, "卡槽")]
+    [InlineData(LevelCardType.种子雨游戏, "UI")]
+    public void TheBattleBringsTheBarBackToItsLayerButInSeedRain(LevelCardType supply, string layer)
+    {
+        using var arena = new Arena(Arena.EmptyLevel with { CardType = supply, Cards = Pair });
+        arena.Load(Arena.EmptyLevel.SceneName);
+        arena.Press(Key.D5);
+        Assert.False(LVManager.Instance.isInGame);
+        arena.RunUntil(() => LVManager.Instance.isInGame);
+        Assert.Equal(layer, CardUIManager.Instance.Node.Get<Canvas>().Layer.Name);
+    }
+
     [Fact]
     public void TheHandWaitsThroughAPause()
     {
