@@ -119,7 +119,13 @@ public sealed partial class AudioManager : Manager<AudioManager>
 
     public void AllowSfx() => canPlaySfx = true;
 
-    // Setting up a scene triggers sounds that nobody should hear.
+    /// <summary>Setting up a scene triggers sounds that nobody should hear, such as the roof's pots; each scene starts unpaused.</summary>
+    internal void StartScene()
+    {
+        (canPlaySfx, isPauseBgm, isPauseSfx) = (false, false, false);
+        After(OpeningSilenceSeconds, AllowSfx);
+    }
+
     protected override void OnCreate() => After(OpeningSilenceSeconds, AllowSfx);
 
     protected override void OnFirstFrame() => playBgm = true;

@@ -89,6 +89,36 @@ public sealed class CardTests
     }
 
     [Fact]
+    public void OnlyACardThatCanBePlantedGrowsUnderThePointer()
+    {
+        using var arena = Dealt(500, Pair);
+        CardUIManager.CreateFallCard(PlantType.巨蟹坚果, Vector2.Zero);
+        arena.Click(Bank[1]);
+        arena.Click(arena.Cell(2, 2).position);
+        arena.Run(1.1f);
+        var dropped = arena.All<Card>().Single(card => card.cardType == CardType.掉落卡片);
+        foreach (var (card, scale) in new[] { (Bank[0], 1.05f), (Bank[1], 1), (dropped, 1.35f) })
+        {
+            arena.MovePointer(card.Position);
+            arena.Tick();
+            Assert.Equal(scale, Grown(card), 0.001f);
+        }
+    }
+
+    [Theory]
+    [InlineData(LevelCardType.锁定卡片游戏, "卡槽")]
+    [InlineData(LevelCardType.种子雨游戏, "UI")]
+    public void TheBattleBringsTheBarBackToItsLayerButInSeedRain(LevelCardType supply, string layer)
+    {
+        using var arena = new Arena(Arena.EmptyLevel with { CardType = supply, Cards = Pair });
+        arena.Load(Arena.EmptyLevel.SceneName);
+        arena.Press(Key.D5);
+        Assert.False(LVManager.Instance.isInGame);
+        arena.RunUntil(() => LVManager.Instance.isInGame);
+        Assert.Equal(layer, CardUIManager.Instance.Node.Get<Canvas>().Layer.Name);
+    }
+
+    [Fact]
     public void TheHandWaitsThroughAPause()
     {
         using var arena = Dealt(100, Pair);
@@ -219,6 +249,9 @@ public sealed class CardTests
         Assert.Equal(grows, Planted.Count > before);
         Assert.True(tip is null || arena.Shows(tip));
     }
+
+    /// <summary>The card's size on the bar or the field, where a dropped card lies enlarged.</summary>
+    internal static float Grown(Card card) => card.Node.LocalScale.X * card.Node.FindChild("card face")!.LocalScale.X;
 
     private static Arena Dealt(int starlight, PlantType[] cards, levelMapType map = levelMapType.五路草地)
     {

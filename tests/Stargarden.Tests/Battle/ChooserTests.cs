@@ -30,6 +30,16 @@ public sealed class ChooserTests : IDisposable
     }
 
     [Fact]
+    public void AChooserCardDoesNotGrowUnderThePointer()
+    {
+        Open();
+        var card = Assert.Single(Offered);
+        game.MovePointer(card.Position);
+        game.Tick();
+        Assert.Equal(1, CardTests.Grown(card));
+    }
+
+    [Fact]
     public void AChallengeLendsItsRareCard()
     {
         Open();

@@ -48,6 +48,44 @@ public sealed class ToolTests
         Assert.Equal([other], PlantManager.Instance.plantList);
     }
 
+    [Theory]
+    [InlineData(Key.D1, 1.5f, true)]
+    [InlineData(Key.D1, 3, true)]
+    [InlineData(Key.D2, 1.5f, true)]
+    [InlineData(Key.D2, 2.5f, false)]
+    public void AToolLeavesItsLastPlantLitWhenThePointerMovesOff(Key key, float away, bool lit)
+    {
+        using var arena = Equipped();
+        var nut = arena.Plant<CancerNut>(4);
+        arena.Press(key);
+        arena.MovePointer(nut.Position);
+        Assert.True(IsLit(nut));
+
+        var offPlant = nut.Position.Plus(0, away);
+        arena.MovePointer(offPlant);
+        Assert.Equal(lit, IsLit(nut));
+        arena.Click(offPlant);
+        Assert.Equal([nut], PlantManager.Instance.plantList);
+        Assert.True(Bar.shovelUI.IsInHand || Bar.gloveUI.IsInHand);
+    }
+
+    [Fact]
+    public void TheGloveKeepsTheMarksOfItsLastCellWhenThePointerLeavesTheBoard()
+    {
+        using var arena = Equipped();
+        var nut = arena.Plant<CancerNut>(1);
+        arena.Press(Key.D2);
+        arena.Click(nut);
+        arena.MovePointer(arena.Cell(5, 0).position);
+        arena.Tick();
+        var marks = LitMarks();
+        Assert.NotEmpty(marks);
+
+        arena.MovePointer(Bar.shovelUI.Position);
+        Assert.Equal(marks, LitMarks());
+        Assert.Equal(2, arena.All<CancerNut>().Count);
+    }
+
     [Fact]
     public void TheGloveMovesThePlantItselfAndThenRests()
     {
@@ -73,6 +111,8 @@ public sealed class ToolTests
         arena.Press(Key.D2);
         arena.Click(nut);
         nut.Die();
+        arena.Tick();
+        Assert.Single(HandManager.Instance.Palm.FindAllInChildren<CancerNut>());
         var reborn = arena.Plant<CancerNut>(8);
         arena.Click(arena.Cell(4, 0).position);
         Assert.Equal((8, true, false), (reborn.Cell.Column, Bar.gloveUI.IsInHand, Bar.gloveUI.isInCd));
@@ -95,6 +135,21 @@ public sealed class ToolTests
         }
     }
 
+    [Fact]
+    public void TheMachinesPreviewWaitsOnItsLastCellUntilThePressThatPutsItBack()
+    {
+        using var arena = Equipped();
+        arena.Press(Key.D6);
+        arena.MovePointer(arena.Cell(4, 2).position);
+        Assert.Single(arena.All<StarConversionMachine>());
+        arena.MovePointer(Bar.CalcSunPointTextPosition());
+        Assert.Equal(arena.Cell(4, 2).position, Assert.Single(arena.All<StarConversionMachine>()).Position);
+
+        arena.Press(Key.MouseLeft);
+        Assert.Empty(arena.All<StarConversionMachine>());
+        Assert.Equal((false, false, false), (Bar.prop3UI.IsInHand, Bar.prop3UI.isInCd, Bar.gloveUI.IsInHand));
+    }
+
     [Theory]
     [InlineData(LevelCardType.锁定卡片游戏, true)]
     [InlineData(LevelCardType.非卡片游戏, false)]
@@ -107,6 +162,10 @@ public sealed class ToolTests
         arena.RunUntil(() => LVManager.Instance.isInGame);
         Assert.Equal([shown, shown, shown], new[] { Bar.shovelUI, Bar.gloveUI, Bar.prop3UI }.Select(tool => tool.Node.Active));
     }
+
+    private static bool IsLit(Plant plant) => plant.srArray[0].MaterialColor.R > 1;
+
+    private static List<Node> LitMarks() => [.. HandManager.Instance.Node.Children.Where(mark => mark.Name == "marker" && mark.Active)];
 
     private static Arena Equipped(bool isDay = false)
     {

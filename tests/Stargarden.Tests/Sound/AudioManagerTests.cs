@@ -79,6 +79,24 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal(["stop DancingZombieBgm"], heard.Take());
     }
 
+    [Fact]
+    public void EachSceneStartsInSilenceSoTheRoofsPotsAreNotHeard()
+    {
+        var roof = Arena.EmptyLevel with { Map = levelMapType.五路屋顶 };
+        var ears = new Listener();
+        using var game = new Driver(scenes: [.. BuildOrder.Scenes, new(roof.SceneName, () => LevelScene.Build(roof))], speaker: ears);
+        game.Load("MenuScene");
+        game.Run(1);
+        ears.Take();
+        game.Load(roof.SceneName);
+        game.Run(0.5f);
+        Assert.Equal(15, PlantManager.Instance.plantList.Count);
+        Assert.DoesNotContain(ears.Take(), call => call.StartsWith("play GrowPlant"));
+
+        PlantManager.Instance.CreatePlant(PlantType.平方射手, CellManager.Instance.GetCellByPoint(0, 0)!);
+        Assert.StartsWith("play GrowPlant", Assert.Single(ears.Take()));
+    }
+
     private void Settle()
     {
         driver.Run(0.1f);

@@ -24,7 +24,7 @@ public sealed partial class Card : PointerTarget
     public const float moveDuration = 0.3f;
 
     private const float RegrowSecondsPerPlant = 7.5f;
-    private const float HoverScale = 1.05f;
+    private const float HoverGrowth = 0.05f;
 
     /// <summary>Before the battle: false while the card flies to or from the seed bank.</summary>
     public bool canClick = true;
@@ -121,8 +121,9 @@ public sealed partial class Card : PointerTarget
 
     protected override void OnUpdate()
     {
-        var answersPointer = cardState == CardState.可种植状态 || (cardState == CardState.静默状态 && canBeChoose && !LVManager.Instance.isGameEnd);
-        picture.Node.Scaled(IsHovered && answersPointer ? HoverScale : 1);
+        // Only a card that can be planted now grows under the pointer; a dropped one, already enlarged, by as much as the others.
+        var hoverScale = cardType == CardType.掉落卡片 ? (enlargeSize + HoverGrowth) / enlargeSize : 1 + HoverGrowth;
+        picture.Node.Scaled(IsHovered && cardState == CardState.可种植状态 ? hoverScale : 1);
         if (cardType == CardType.正常卡片)
         {
             NormalCardUpdate();

@@ -93,11 +93,16 @@ public sealed class CardUIManager : Manager<CardUIManager>
         }
     }
 
+    /// <summary>Makes the bar live, back on its own layer if the player moved it in front during the opening; seed rain leaves it where it is.</summary>
     public void EnableCardList()
     {
         cardListUI?.EnableCardList();
         conveyCardListUI?.EnableCardList();
         EnableProp();
+        if (level.CardType != LevelCardType.种子雨游戏)
+        {
+            Node.Get<Canvas>().Layer = SortingLayers.卡槽;
+        }
     }
 
     public void EnableProp()

@@ -5,7 +5,7 @@ public sealed class GameManager : Manager<GameManager>
 {
     protected override bool IsPassive => true;
 
-    /// <summary>Every scene starts with this; only the first call of a run does anything.</summary>
+    /// <summary>Every scene starts with this. The first call of a run makes the managers; each later one gives the sound a fresh start.</summary>
     public static void Ensure()
     {
         if (InstanceOrNull is null)
@@ -14,6 +14,10 @@ public sealed class GameManager : Manager<GameManager>
             node.Add<GameManager>();
             node.Add<AdventureManager>();
             node.Add<AudioManager>();
+        }
+        else
+        {
+            AudioManager.Instance.StartScene();
         }
     }
 }

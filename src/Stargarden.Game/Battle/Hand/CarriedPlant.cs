@@ -1,7 +1,8 @@
 namespace Stargarden.Game;
 
 /// <summary>A plant under the pointer and its pale preview on the cell that it would take. The hand and the glove each have one.</summary>
-internal sealed class CarriedPlant
+/// <param name="keepsMarks">Whether the marks on the row and column stay when the preview goes.</param>
+internal sealed class CarriedPlant(bool keepsMarks = false)
 {
     public const float PreviewOpacity = 0.6f;
 
@@ -28,7 +29,7 @@ internal sealed class CarriedPlant
         var isAllowed = HandManager.IsPointerOnBoard && HandManager.Instance.CanGrowPlantInCell(plant, CellManager.Instance.GetCellByMouse());
         if (!isAllowed || HandManager.CellUnderPointer(reach) is not { } cell)
         {
-            RemovePreview();
+            RemovePreview(hidesMarks: !keepsMarks);
             return null;
         }
 
@@ -65,10 +66,13 @@ internal sealed class CarriedPlant
         return plant;
     }
 
-    private void RemovePreview()
+    private void RemovePreview(bool hidesMarks = true)
     {
         plantInCell?.PushSelfToPool();
         plantInCell = null;
-        HandManager.Instance.HideTransparentSquareList();
+        if (hidesMarks)
+        {
+            HandManager.Instance.HideTransparentSquareList();
+        }
     }
 }

@@ -4,8 +4,10 @@ namespace Stargarden.Game;
 internal sealed class Glove() : HandTool("手套", "ui/glove", Key.D2)
 {
     private const float Reach = 2;
+    private const float ForgetDistance = 2;
 
-    private readonly CarriedPlant plantInHand = new();
+    /// <summary>Out of reach of a cell, the last cell's row and column stay lit.</summary>
+    private readonly CarriedPlant plantInHand = new(keepsMarks: true);
 
     public override Vector2 CursorOffset => new(0.25f, -0.3f);
 
@@ -17,12 +19,15 @@ internal sealed class Glove() : HandTool("手套", "ui/glove", Key.D2)
         {
             Choose();
         }
-        else if (targetPlant is not { RestsOnCell: true } plant || !plant.CanBeChoose())
-        {
-            Cancel();
-        }
         else if (plantInHand.Aim(Reach) is { } cell && Input.WentDown(Key.MouseLeft))
         {
+            // A plant that has gone meanwhile is let go of only now, and the glove stays for another.
+            if (targetPlant is not { RestsOnCell: true } plant || !plant.CanBeChoose())
+            {
+                Cancel();
+                return ToolOutcome.Held;
+            }
+
             plant.ClearCell();
             plant.FillCell(cell);
             return ToolOutcome.Used;
@@ -37,12 +42,23 @@ internal sealed class Glove() : HandTool("手套", "ui/glove", Key.D2)
         plantInHand.Drop();
     }
 
+    /// <summary>A plant in reach is lit and lifted on release; one that the glove has left lights on until it is far behind.</summary>
     private void Choose()
     {
-        targetPlant = PlantUnderPointer() is { RestsOnCell: true } pointed ? pointed : null;
-        if (targetPlant is { } plant && Input.WentUp(Key.MouseLeft))
+        if (PlantUnderPointer() is not { RestsOnCell: true } pointed)
         {
-            plantInHand.PickUp(plant.SourceTemplate);
+            if (targetPlant?.Position.DistanceTo(Input.Pointer) > ForgetDistance)
+            {
+                targetPlant = null;
+            }
+
+            return;
+        }
+
+        targetPlant = pointed;
+        if (Input.WentUp(Key.MouseLeft))
+        {
+            plantInHand.PickUp(pointed.SourceTemplate);
             AudioManager.Instance.PlayChooseCardBeforeGameSfx();
         }
     }

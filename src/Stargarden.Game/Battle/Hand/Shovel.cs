@@ -10,8 +10,14 @@ internal sealed class Shovel() : HandTool("铲子", "ui/shovel", Key.D1)
 
     public override ToolOutcome Work()
     {
-        targetPlant = PlantUnderPointer();
-        if (targetPlant is not { } plant || !Input.WentDown(Key.MouseLeft))
+        // With no plant in reach the last one stays lit, though a press digs nothing.
+        if (PlantUnderPointer() is not { } plant)
+        {
+            return ToolOutcome.Held;
+        }
+
+        targetPlant = plant;
+        if (!Input.WentDown(Key.MouseLeft))
         {
             return ToolOutcome.Held;
         }

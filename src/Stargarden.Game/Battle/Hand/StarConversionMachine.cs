@@ -14,9 +14,9 @@ internal sealed class StarConversionMachineInHand() : HandTool("星光转换机"
     public override ToolOutcome Work()
     {
         var isPressed = Input.WentDown(Key.MouseLeft);
+        // Out of reach the preview waits on the last cell, and a press puts the machine back.
         if (HandManager.CellUnderPointer(Reach) is not { } cell)
         {
-            Cancel();
             return isPressed ? ToolOutcome.GivenUp : ToolOutcome.Held;
         }
 
