@@ -2,6 +2,15 @@ namespace Stargarden.Tests;
 
 public sealed class ZombieMoveTests
 {
+    /// <summary>Spawned at the height of the row above, it is nearest that row's cell in column 2, though column 3 of its own row is nearer.</summary>
+    [Fact]
+    public void OnTheRoofAZombieSpawnsAtItsRowsHeightInTheColumnNearestOverTheWholeBoard()
+    {
+        using var roof = new Arena(levelMapType.五路屋顶);
+        var zombie = roof.Spawn<BasicZombie>(x: -3.5f);
+        Assert.Equal((roof.Cell(2, Arena.MiddleRow), roof.Cell(2, Arena.MiddleRow).position.Y), (zombie.currentCell, zombie.Position.Y));
+    }
+
     /// <summary>Half-way through a line switch up the roof, the zombie stands nearer the row above: the column is judged with it.</summary>
     [Theory]
     [InlineData(levelMapType.五路草地, false, 2f, 1.5f, 5)]

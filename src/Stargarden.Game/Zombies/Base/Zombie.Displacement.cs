@@ -20,10 +20,8 @@ public abstract partial class Zombie
             return;
         }
 
-        // The column is the nearest over the whole board: on the roof's slope, a zombie off its row's line would otherwise take a neighbour's height.
         var landing = Position.Plus(xDistance, 0);
-        var board = CellManager.Instance;
-        var landingY = board.GetCellByPoint(board.GetCellByWorldPos(landing).Column, lineNum)!.position.Y;
+        var landingY = CellManager.Instance.GetCellByLineInColumnOf(lineNum, landing).position.Y;
         BeginMove(undo: () => (isJumping, canEatBaseJump) = (false, true));
         (isJumping, canEatBaseJump) = (true, false);
         Tween.Run(anim.Node, jumpDuration, t => anim.Node.At(0, BodyY + HopHeight * 4 * t * (1 - t)), TweenChannel.Position);
