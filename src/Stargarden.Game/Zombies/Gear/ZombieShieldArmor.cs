@@ -12,7 +12,9 @@ public sealed class ZombieShieldArmor : ZombieArmor
 
     public Zombie Bearer => field ??= Node.GetInParents<Zombie>();
 
-    public Cell currentCell => Bearer.currentCell;
+    /// <summary>The cell nearest to the shield over the whole board, not its bearer's: a bearer that changes rows carries the shield
+    /// into the row ahead before it arrives there itself.</summary>
+    public Cell currentCell => CellManager.Instance.GetCellByWorldPos(Position);
 
     /// <summary>The swing and the flash are timed apart: a hit soon after the swing has settled swings it again, though it is still bright.</summary>
     public override void TakeDamage(int damage)
