@@ -61,6 +61,22 @@ public sealed class HitRuleTests : IDisposable
         Assert.Equal([40, 0, 10], new[] { struck, arriving, leaving }.Select(Lost));
     }
 
+    /// <summary>Most of the way up to the next row, the gate stands nearer that row's cells than its bearer's.</summary>
+    [Fact]
+    public void AGateGoesByTheCellNearestToItSoItMeetsTheRowItIsCarriedIntoFirst()
+    {
+        var bearer = arena.Spawn<ScreenDoorZombie>(x: 3);
+        bearer.TranslationToIdleState();
+        bearer.SwitchLine(isUp: true);
+        arena.Run(1);
+        var behind = arena.SpawnDummy(Arena.MiddleRow + 1, x: 6);
+
+        Land(arena.Fire(BulletType.星星子弹, behind, distance: 5));
+
+        var gate = bearer.shieldArmor!;
+        Assert.Equal((20, 0, 0), (gate.maxArmorHP - gate.CurrentArmorHP, Lost(bearer), Lost(behind)));
+    }
+
     [Theory]
     [InlineData(true, -24)]
     [InlineData(false, 24)]

@@ -82,6 +82,28 @@ public sealed class ZombieDamageTests
         arena.RunUntil(() => zombie.currentHP == zombie.maxHP - 20, 2);
     }
 
+    /// <summary>A gate swings for 0.1 s and flashes for 0.15 s; a hit while it still flashes does not make the flash last longer.</summary>
+    [Fact]
+    public void AGateSwingsAgainAtAHitAfterItsSwingHasSettled()
+    {
+        using var arena = new Arena();
+        var gate = arena.Spawn<ScreenDoorZombie>().shieldArmor!;
+        var (rest, sprite) = (gate.Picture.LocalPosition.X, gate.Picture.GetInChildren<SpriteRenderer>());
+        List<(float, bool)> looks = [];
+        void Look() => looks.Add((MathF.Round(gate.Picture.LocalPosition.X - rest, 3), sprite.MaterialColor != Color.White));
+
+        gate.TakeDamage(1);
+        Look();
+        arena.Run(0.12f);
+        Look();
+        gate.TakeDamage(1);
+        Look();
+        arena.Run(0.12f);
+        Look();
+
+        Assert.Equal([(0.05f, true), (0, true), (0.05f, true), (0, false)], looks);
+    }
+
     [Fact]
     public void AWalkerLosesArmAndHeadAndThenBleedsOutWithoutBiting()
     {

@@ -52,9 +52,14 @@ public sealed class ZombieVariantTests
     {
         using var arena = new Arena(special: LevelSpecialType.小僵尸大麻烦);
         var zombie = arena.Spawn<BucketheadZombie>();
-        Assert.Equal((67, 275), (zombie.currentHP, zombie.helmetArmor!.CurrentArmorHP));
+        var bucket = zombie.helmetArmor!;
+        Assert.Equal((67, 275), (zombie.currentHP, bucket.CurrentArmorHP));
+        Assert.True(bucket.Picture[bucket.Gear.Part + "-full"].Active, "The bucket looks whole until it is hit.");
 
-        zombie.TakeDamage(275 + 24);
+        zombie.TakeDamage(1);
+        Assert.True(bucket.Picture[bucket.Gear.Part + "-worn"].Active, "A quarter of the bucket is below the full one's worn look.");
+
+        zombie.TakeDamage(274 + 24);
         Assert.Equal((43, true), (zombie.currentHP, zombie.isHaveHand));
         zombie.TakeDamage(25);
         Assert.Equal((false, true), (zombie.isHaveHand, zombie.isHaveHead));

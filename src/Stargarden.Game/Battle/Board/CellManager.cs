@@ -61,6 +61,10 @@ public sealed class CellManager : Manager<CellManager>
         return left?.RightCell() is { } right && IsNearer(right, left, pos) ? right : left;
     }
 
+    /// <summary>The cell of a row in the column of the cell nearest to the point over the whole board, which on the roof's slope
+    /// may differ from the row's own nearest cell when the point is off the row's line.</summary>
+    public Cell GetCellByLineInColumnOf(int row, Vector2 pos) => GetCellByPoint(GetCellByWorldPos(pos).Column, row)!;
+
     public Cell GetMostLeftCellByLineNum(int row) => cells[row];
 
     public Cell GetMostRightCellByLineNum(int row) => cells[PlantableColumns * line + row];

@@ -21,10 +21,11 @@ public abstract partial class Zombie
         }
 
         var landing = Position.Plus(xDistance, 0);
+        var landingY = CellManager.Instance.GetCellByLineInColumnOf(lineNum, landing).position.Y;
         BeginMove(undo: () => (isJumping, canEatBaseJump) = (false, true));
         (isJumping, canEatBaseJump) = (true, false);
         Tween.Run(anim.Node, jumpDuration, t => anim.Node.At(0, BodyY + HopHeight * 4 * t * (1 - t)), TweenChannel.Position);
-        Node.MoveTo(landing with { Y = CellManager.Instance.GetCellByLineAndWorldPos(lineNum, landing)!.position.Y }, jumpDuration).OnComplete(EndMove);
+        Node.MoveTo(landing with { Y = landingY }, jumpDuration).OnComplete(EndMove);
     }
 
     public void HorizontalMoveDistance(float targetPosX, float moveDuration)

@@ -124,7 +124,7 @@ public abstract partial class Zombie : Entity
     public void InitLineNum(int row)
     {
         lineNum = row;
-        RefreshCell();
+        currentCell = CellManager.Instance.GetCellByLineInColumnOf(row, Position);
         Node.Y = currentCell.position.Y;
     }
 

@@ -10,15 +10,16 @@ public abstract class ZombieArmor : ZombieTool
     private static readonly string[] Looks = ["-full", "-half", "-worn"];
 
     private int look;
+    private int currentArmorHP;
 
     public int maxArmorHP { get; private set; }
 
     public int CurrentArmorHP
     {
-        get;
+        get => currentArmorHP;
         set
         {
-            field = value;
+            currentArmorHP = value;
             var next = value >= (int)MathF.Round(maxArmorHP * HalfShare) ? 0 : value >= (int)MathF.Round(maxArmorHP * WornShare) ? 1 : 2;
             if (next != look)
             {
@@ -43,7 +44,8 @@ public abstract class ZombieArmor : ZombieTool
         }
     }
 
-    public void SetSmallArmorHP(float multiple) => CurrentArmorHP = maxArmorHP = (int)(Gear.Health * multiple);
+    /// <summary>The looks keep the full armour's thresholds and change only at the next hit, so a small body's first hit already shows it worn.</summary>
+    public void SetSmallArmorHP(float multiple) => currentArmorHP = (int)(currentArmorHP * multiple);
 }
 
 /// <summary>Takes a zombie's damage before its body does.</summary>

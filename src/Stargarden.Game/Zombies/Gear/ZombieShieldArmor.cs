@@ -9,21 +9,26 @@ public sealed class ZombieShieldArmor : ZombieArmor
 
     private SpriteRenderer[] sprites = [];
     private Vector2 restPosition;
-    private bool isInBright;
 
     public Zombie Bearer => field ??= Node.GetInParents<Zombie>();
 
-    public Cell currentCell => Bearer.currentCell;
+    /// <summary>The cell nearest to the shield over the whole board, not its bearer's: a bearer that changes rows carries the shield
+    /// into the row ahead before it arrives there itself.</summary>
+    public Cell currentCell => CellManager.Instance.GetCellByWorldPos(Position);
 
+    /// <summary>The swing and the flash are timed apart: a hit soon after the swing has settled swings it again, though it is still bright.</summary>
     public override void TakeDamage(int damage)
     {
         base.TakeDamage(damage);
-        if (IsActive && !isInBright)
+        if (!IsActive)
         {
-            ShowHit(true);
-            After(SwingSeconds, () => Picture.LocalPosition = restPosition);
-            After(FlashSeconds, () => ShowHit(false));
+            return;
         }
+
+        Swing(true);
+        Flash(true);
+        After(SwingSeconds, () => Swing(false));
+        After(FlashSeconds, () => Flash(false));
     }
 
     protected override void OnCreate()
@@ -32,15 +37,19 @@ public sealed class ZombieShieldArmor : ZombieArmor
         Node.At(-0.75f, 0.4f).Add(Collider.Box(0.75f, 2, HitLayers.Shield));
     }
 
-    protected override void OnDeactivate() => ShowHit(false);
-
-    private void ShowHit(bool isHit)
+    protected override void OnDeactivate()
     {
-        isInBright = isHit;
-        Picture.LocalPosition = restPosition.Plus(isHit ? SwingDistance : 0, 0);
+        Swing(false);
+        Flash(false);
+    }
+
+    private void Swing(bool isOut) => Picture.LocalPosition = restPosition.Plus(isOut ? SwingDistance : 0, 0);
+
+    private void Flash(bool isOn)
+    {
         foreach (var sr in sprites)
         {
-            sr.MaterialColor = Color.White + (isHit ? 0.25f : 0);
+            sr.MaterialColor = Color.White + (isOn ? 0.25f : 0);
         }
     }
 }
