@@ -148,6 +148,22 @@ public sealed class OneShotTests
     }
 
     [Theory]
+    [InlineData(PlantType.金牛窝瓜, 0, false)]
+    [InlineData(PlantType.小马北瓜, 1, true)]
+    public void ALeaperWokenWithItsTargetChosenCannotBeBittenAndOnlyTheMelonCannotBeHurt(PlantType type, int rows, bool isInvincible)
+    {
+        using var arena = new Arena();
+        var leaper = arena.Plant(type, 2);
+        arena.DummyBy(leaper, 2.5f, rows);
+        arena.Run(0.2f);
+        leaper.TranslationToSleep();
+        Assert.Equal((true, false), (leaper.CanBeEat(), leaper.isInvincible));
+
+        leaper.WakeUp();
+        Assert.Equal((false, isInvincible), (leaper.CanBeEat(), leaper.isInvincible));
+    }
+
+    [Theory]
     [InlineData(2, 1, 1800)]
     [InlineData(-1, -2, 1800)]
     [InlineData(3, 0, 0)]

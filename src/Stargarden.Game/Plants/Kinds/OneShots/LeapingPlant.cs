@@ -48,7 +48,7 @@ public abstract class LeapingPlant : AttackPlant
         base.TranslationToAwake();
         if (phase != Phase.Watching)
         {
-            BecomeUntouchable();
+            WakeMidLeap();
         }
     }
 
@@ -88,6 +88,9 @@ public abstract class LeapingPlant : AttackPlant
     protected abstract Zombie? FindTarget();
 
     protected virtual void Land() => Stomp();
+
+    /// <summary>Sleep left it open to bites and blows; a leaper that wakes with its target chosen is safe from both again.</summary>
+    protected virtual void WakeMidLeap() => BecomeUntouchable();
 
     protected override void EnableAwakeUpdate()
     {

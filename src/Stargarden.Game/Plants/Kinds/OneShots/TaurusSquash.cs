@@ -36,6 +36,9 @@ public sealed class TaurusSquash : LeapingPlant
         SetSrSortFront();
     }
 
+    /// <summary>Only its teeth are safe again: blows can still reach a squash that a nap interrupted.</summary>
+    protected override void WakeMidLeap() => canTemporaryBeEat = false;
+
     protected override void Land()
     {
         base.Land();
