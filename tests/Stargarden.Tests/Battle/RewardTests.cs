@@ -134,6 +134,15 @@ public class RewardTests
     }
 
     [Fact]
+    public void ALevelOfNoKnownModeDropsNoReward()
+    {
+        using var arena = new Arena(Arena.EmptyLevel with { Mode = (LevelModeType)9 });
+        ZombieManager.Instance.FallReward(Vector2.Zero);
+        arena.Run(1.1f);
+        Assert.Empty(arena.All<Reward>());
+    }
+
+    [Fact]
     public void NextLevelStaysWithinTheMode()
     {
         foreach (var mode in Enum.GetValues<LevelModeType>().Select(GameMode.Of).Where(mode => mode.Levels.Count > 0))

@@ -22,7 +22,8 @@ public sealed class RewardManager : Manager<RewardManager>
 
     public static void Build(Level level) => new Node(nameof(RewardManager)).Add(new RewardManager(level));
 
-    public Reward GetRewardByLvNum() => DueReward.Take();
+    /// <summary>None for a level of no known mode: it has no menu to lead back to.</summary>
+    public Reward? GetRewardByLvNum() => Enum.IsDefined(level.Mode) ? DueReward.Take() : null;
 
     /// <summary>Records the win and its coins and saves, at the reward's click. The panel later shows what was won then.</summary>
     public void RecordWin(int starCoins)
