@@ -13,13 +13,15 @@ public sealed record GameMode(string Title, string Tagline, string Emblem, strin
 
     public static GameMode Notes { get; } = new("末世笔记", "群星熄灭后的故事", "ui/emblem-notes", "菜单_末世笔记", Campaign.Notes);
 
-    public static GameMode Of(LevelModeType type) => type switch
+    public static GameMode Of(LevelModeType type) => OfOrNull(type) ?? throw new ArgumentOutOfRangeException(nameof(type));
+
+    public static GameMode? OfOrNull(LevelModeType type) => type switch
     {
         LevelModeType.冒险模式 => Adventure,
         LevelModeType.挑战模式 => Challenge,
         LevelModeType.迷你游戏 => MiniGames,
         LevelModeType.斗转星移 => TimePasses,
         LevelModeType.末世笔记 => Notes,
-        _ => throw new ArgumentOutOfRangeException(nameof(type)),
+        _ => null,
     };
 }

@@ -27,22 +27,27 @@ public sealed class LossTests
 
         var intruder = arena.Spawn(type, x: -6.5f);
         arena.RunUntil(() => LVManager.Instance.isGameEnd);
-        arena.Run(2.1f);
+        arena.Run(1);
+        Assert.Equal((ZombieState.暂停状态, false), (intruder.zombieState, intruder.anim.Enabled));
+        arena.Run(1.1f);
         Assert.Equal(0, intruder.Position.DistanceTo(LVManager.Instance.entranceOfHouse.Position.Plus(-1.2f, 0)), 0.05f);
         Assert.False(arena.Shows(FailTitle));
         arena.RunUntil(() => arena.Shows(FailTitle), 5);
         Assert.True(intruder.IsPooled);
     }
 
+    // The ways back keep the speed that the battle last had; restarting, or the next battle, begins at 1 again.
     [Theory]
-    [InlineData("重新开始", "Arena")]
-    [InlineData("返回选关", "菜单_迷你游戏")]
-    [InlineData("主菜单", BuildOrder.MainMenu)]
-    public void TheFailPanelComesEvenIfTheIntruderDiesAndLeadsOnAtNormalSpeed(string button, string scene)
+    [InlineData("重新开始", LevelModeType.迷你游戏, "Arena", 1f, true)]
+    [InlineData("返回选关", LevelModeType.迷你游戏, "菜单_迷你游戏", 3f, true)]
+    [InlineData("返回选关", (LevelModeType)9, "Arena", 3f, false)]
+    [InlineData("主菜单", LevelModeType.迷你游戏, BuildOrder.MainMenu, 3f, true)]
+    public void TheFailPanelComesEvenIfTheIntruderDiesAndLeadsOn(string button, LevelModeType mode, string scene, float speed, bool leaves)
     {
-        using var arena = new Arena();
+        using var arena = new Arena(Arena.EmptyLevel with { Mode = mode });
         var lost = LVManager.Instance;
         Carts[Arena.MiddleRow]!.StartCart();
+        arena.Press(Key.D4);
         arena.Press(Key.D4);
         arena.Run(1);
         var intruder = arena.Spawn(ZombieType.普通僵尸, x: -8);
@@ -52,8 +57,12 @@ public sealed class LossTests
         arena.Run(1);
         Assert.Equal(new Color(0.1f, 0.1f, 0.1f, 0.8f), Graphic.TopAt(Camera.CanvasToWorld(new(-900, 0)))?.Color);
         arena.Click(button);
-        Assert.Equal((scene, 1f), (Scenes.ActiveName, Time.Scale));
-        Assert.NotSame(lost, LVManager.InstanceOrNull);
+        arena.Run(0.5f);
+        Assert.Equal((scene, speed, leaves), (Scenes.ActiveName, Time.Scale, lost != LVManager.InstanceOrNull));
+
+        arena.Load(Arena.EmptyLevel.SceneName);
+        arena.Tick();
+        Assert.Equal(1, Time.Scale);
     }
 
     [Fact]

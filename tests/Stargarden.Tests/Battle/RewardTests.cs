@@ -134,13 +134,27 @@ public class RewardTests
     }
 
     [Fact]
-    public void NextLevelStaysWithinTheMode()
+    public void ALevelOfNoKnownModeDropsNoReward()
     {
+        using var arena = new Arena(Arena.EmptyLevel with { Mode = (LevelModeType)9 });
+        ZombieManager.Instance.FallReward(Vector2.Zero);
+        arena.Run(1.1f);
+        Assert.Empty(arena.All<Reward>());
+    }
+
+    // The next scene in build order, which after a mode's last level is the next mode's menu; the last mode's levels lead home.
+    [Fact]
+    public void NextLevelFollowsTheBuildOrder()
+    {
+        var order = BuildOrder.Scenes.Select(scene => scene.Name).ToList();
         foreach (var mode in Enum.GetValues<LevelModeType>().Select(GameMode.Of).Where(mode => mode.Levels.Count > 0))
         {
-            var second = mode != GameMode.TimePasses && mode.Levels.Count > 1 ? mode.Levels[1].SceneName : mode.MenuScene;
-            Assert.Equal(second, SceneAfter(mode.Levels[0]));
-            Assert.Equal(mode.MenuScene, SceneAfter(mode.Levels[^1]));
+            foreach (var level in new[] { mode.Levels[0], mode.Levels[^1] })
+            {
+                var next = order[order.IndexOf(level.SceneName) + 1];
+                var expected = Campaign.Tests.Any(test => test.SceneName == next) ? mode.MenuScene : next;
+                Assert.Equal((level.Id, expected), (level.Id, SceneAfter(level)));
+            }
         }
 
         static string SceneAfter(Level level)

@@ -41,13 +41,23 @@ public sealed class MiniGameTests
         }
     }
 
+    // After a loss the battle still counts as running: the machine spins, but the reward no longer falls.
     [Theory]
-    [InlineData(24, 24, false)]
-    [InlineData(3024, 2999, false)]
-    [InlineData(3025, 3000, true)]
-    public void ASpinIsPaidOnceAndTheGoalIsTestedAtItsEnd(int starlight, int left, bool wins)
+    [InlineData(24, 24, false, false)]
+    [InlineData(3024, 2999, false, false)]
+    [InlineData(3025, 3000, true, false)]
+    [InlineData(3025, 3000, false, true)]
+    public void ASpinIsPaidOnceAndTheGoalIsTestedAtItsEnd(int starlight, int left, bool wins, bool lost)
     {
         using var arena = SlotMachine(out var machine);
+        if (lost)
+        {
+            ToolManager.Instance.cartList[Arena.MiddleRow]!.StartCart();
+            arena.Run(1);
+            arena.Spawn(ZombieType.普通僵尸, x: -8);
+            arena.RunUntil(() => LVManager.Instance.isGameEnd);
+        }
+
         SunManager.Instance.sunPoint = starlight;
         arena.Click(machine.slotButton);
         arena.Click(machine.slotButton);

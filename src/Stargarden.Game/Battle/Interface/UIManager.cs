@@ -50,6 +50,12 @@ public sealed class UIManager : Manager<UIManager>
     public static void Leave(string scene)
     {
         Time.Scale = 1;
+        LeaveAtSpeed(scene);
+    }
+
+    /// <summary>Leaves the level with nothing left running, at whatever speed the battle last had.</summary>
+    private static void LeaveAtSpeed(string scene)
+    {
         PoolManager.Instance.Clear();
         Tween.KillAll();
         AudioManager.Instance.StopLongSfx();
@@ -185,9 +191,32 @@ public sealed class UIManager : Manager<UIManager>
         panel["veil"].Get<Image>().Color = LossVeil;
         panel.AddLabel("换一套阵容，再守一夜吧。", 0, 135);
         panel.AddMainButton("重新开始", 0, 25, 400).Clicked += () => Leave(Scenes.ActiveName);
-        panel.AddButton("返回选关", 0, -90, 400).Clicked += () => Leave(GameMode.Of(LVManager.Instance.levelModeType).MenuScene);
-        panel.AddButton("主菜单", 0, -205, 400).Clicked += () => Leave(BuildOrder.MainMenu);
+        panel.AddButton("返回选关", 0, -90, 400).Clicked += OnBackToChooseLvScene;
+        panel.AddButton("主菜单", 0, -205, 400).Clicked += OnBackMainScene;
         return panel;
+    }
+
+    // The two ways back from a lost level keep the speed it was played at; only a new battle starts again at 1.
+    private static void OnBackToChooseLvScene()
+    {
+        if (GameMode.OfOrNull(LVManager.Instance.levelModeType) is { } mode)
+        {
+            LeaveAtSpeed(mode.MenuScene);
+        }
+        else
+        {
+            PoolManager.Instance.Clear();
+        }
+    }
+
+    private static void OnBackMainScene()
+    {
+        if (Instance.isPause)
+        {
+            PauseMenuUIManager.Instance.OpenPauseMenu(false);
+        }
+
+        LeaveAtSpeed(BuildOrder.MainMenu);
     }
 
     private void ShowFailSettlement() => failSettlement.Active = true;

@@ -17,12 +17,26 @@ public sealed class RewardManager : Manager<RewardManager>
 
     private GameMode Mode => GameMode.Of(level.Mode);
 
-    /// <summary>A mode's last level has none after it, and the 斗转星移 levels are not a sequence.</summary>
-    private Level? NextLevel => level.Mode == LevelModeType.斗转星移 ? null : Mode.Levels.FirstOrDefault(each => each.Number == level.Number + 1);
+    /// <summary>
+    /// The next scene in build order: the mode's next level, or after its last the next mode's menu (the modes stand in the order
+    /// of <see cref="LevelModeType"/>). Nothing comes after the last mode's levels, so there it is the mode's own menu.
+    /// </summary>
+    private string NextScene
+    {
+        get
+        {
+            var levels = Mode.Levels;
+            var index = levels.ToList().FindIndex(each => each.Number == level.Number);
+            return index < 0 ? Mode.MenuScene
+                : index + 1 < levels.Count ? levels[index + 1].SceneName
+                : GameMode.OfOrNull(level.Mode + 1)?.MenuScene ?? Mode.MenuScene;
+        }
+    }
 
     public static void Build(Level level) => new Node(nameof(RewardManager)).Add(new RewardManager(level));
 
-    public Reward GetRewardByLvNum() => DueReward.Take();
+    /// <summary>None for a level of no known mode: it has no menu to lead back to.</summary>
+    public Reward? GetRewardByLvNum() => Enum.IsDefined(level.Mode) ? DueReward.Take() : null;
 
     /// <summary>Records the win and its coins and saves, at the reward's click. The panel later shows what was won then.</summary>
     public void RecordWin(int starCoins)
@@ -72,5 +86,5 @@ public sealed class RewardManager : Manager<RewardManager>
 
     private void OnBackLevelSelectMenuScene() => Leave(Mode.MenuScene);
 
-    private void OnEnterNextLevel() => Leave(NextLevel?.SceneName ?? Mode.MenuScene);
+    private void OnEnterNextLevel() => Leave(NextScene);
 }

@@ -52,9 +52,10 @@ public sealed class SlotMachineUI : Component
 
     private static Clip Flash(Clip clip, int cycles) => clip.Shimmer("lights-1", 0.3f, 0, cycles).Shimmer("lights-2", 0.3f, 0.5f, cycles);
 
+    // A lost level still counts as running, so the machine goes on taking spins until the fail panel covers it.
     private void StartSlot()
     {
-        if (!LVManager.Instance.TakesInput)
+        if (!LVManager.Instance.isInGame || UIManager.Instance.isPause)
         {
             return;
         }

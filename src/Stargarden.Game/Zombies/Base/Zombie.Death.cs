@@ -101,9 +101,10 @@ public abstract partial class Zombie
             return;
         }
 
+        // The loss pauses every zombie, this one too: it is carried to the door frozen.
         var level = LVManager.Instance;
-        ZombieManager.Instance.zombieInHouse = this;
         level.GameEndFail();
+        ZombieManager.Instance.zombieInHouse = this;
         CancelMoves();
         Node.MoveTo(level.entranceOfHouse.Position.Plus(-1.2f, 0), WalkToDoorSeconds).OnComplete(GoIndoors);
 

@@ -71,7 +71,7 @@ public sealed partial class ZombieManager
         if (canFallReward)
         {
             canFallReward = false;
-            RewardManager.Instance.GetRewardByLvNum().InitReward(rewardPos);
+            RewardManager.Instance.GetRewardByLvNum()?.InitReward(rewardPos);
         }
     }
 
