@@ -26,6 +26,7 @@ public static class Typesetting
             }
         }
 
+        ReadMenusOfAWholeCareer(reader);
         ReadHandbook(reader);
         ReadChooser(reader);
         ReadDifficulties(reader);
@@ -57,6 +58,19 @@ public static class Typesetting
         RewardManager.Instance.ShowRewardInformation();
         game.Run(0.1f);
         reader.Read($"{level.Id}: award", AllLabels());
+    }
+
+    /// <summary>The menus once every level is won, when the notes of 末世笔记 show their pages.</summary>
+    private static void ReadMenusOfAWholeCareer(Reader reader)
+    {
+        using var game = new Driver();
+        AdventureManager.Instance.PassAllLevel();
+        foreach (var scene in BuildOrder.Scenes.Where(scene => !Campaign.All.Concat(Campaign.Tests).Any(level => level.SceneName == scene.Name)))
+        {
+            game.Load(scene.Name);
+            game.Run(0.1f);
+            reader.Read($"{scene.Name}, all won", AllLabels());
+        }
     }
 
     private static void ReadHandbook(Reader reader)
