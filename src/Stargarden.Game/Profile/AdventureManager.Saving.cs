@@ -19,6 +19,7 @@ public sealed partial class AdventureManager
 
     /// <summary>What the start has to say beside whatever else a dialog of the save says then.</summary>
     private string? startNote;
+    private bool startNoteShown;
 
     /// <summary>
     /// Goes back to what was last saved. With no file, or a damaged one, the profile is reset and a fresh file written;
@@ -71,7 +72,11 @@ public sealed partial class AdventureManager
 
         if (startNote is { } note)
         {
-            Notice.Confirm(note);
+            if (!startNoteShown)
+            {
+                Notice.Confirm(note);
+            }
+
             startNote = null;
         }
     }
@@ -125,11 +130,11 @@ public sealed partial class AdventureManager
         }
     }
 
-    /// <summary>A dialog, which carries what the start has to say if it has not been said yet.</summary>
+    /// <summary>A dialog, which during the first load carries what the start has to say, as one that takes its place does.</summary>
     private void Confirm(string text)
     {
         Notice.Confirm(startNote is { } note ? $"{text}\n\n{note}" : text);
-        startNote = null;
+        startNoteShown |= startNote is not null;
     }
 
     /// <summary>What became of a damaged file that the profile in memory was to replace.</summary>

@@ -15,10 +15,18 @@ internal static class Faults
         : !Environment.IsPrivilegedProcess ? "It needs root, to inject faults with strace."
         : !Works() ? "It needs strace, to inject faults." : null;
 
-    /// <summary>Runs the action with each of the injections in force, such as <c>fsync:error=EIO</c>.</summary>
-    public static void Inject(string[] injections, Action action)
+    /// <summary>
+    /// Runs the action with each of the injections in force, such as <c>fsync:error=EIO</c>: on every call of the thread, or
+    /// only on those that touch the path when one is given.
+    /// </summary>
+    public static void Inject(string[] injections, Action action, string? path = null)
     {
         var arguments = new List<string> { "-p", $"{ThreadId()}", "-o", "/dev/null" };
+        if (path is not null)
+        {
+            arguments.AddRange(["-P", path]);
+        }
+
         foreach (var injection in injections)
         {
             arguments.AddRange(["-e", $"inject={injection}"]);

@@ -214,6 +214,7 @@ public sealed partial class SaveFolderTests : IDisposable
     [InlineData("fsync", "EIO", false)]
     [InlineData("fsync", "ENOSPC", false)]
     [InlineData("fsync", "EDQUOT", false)]
+    // Only the save's own close fails, for the thread's other closes are a start of a process too.
     [InlineData("close", "EIO", false)]
     [InlineData("fsync", "EIO", true)]
     public void AFlushTheDiskRefusesIsAFailedWriteThatLeavesTheFolderAsItWas(string call, string error, bool isDamaged)
@@ -242,7 +243,7 @@ public sealed partial class SaveFolderTests : IDisposable
             {
                 Assert.False(Profile.Save());
             }
-        });
+        }, path: call == "close" ? $"{SaveFile}.tmp" : null);
 
         Assert.True(game.Shows("存档失败"));
         Assert.Contains($"could not be {(call == "close" ? "closed" : "put on the disk")} (error", game.Log);
