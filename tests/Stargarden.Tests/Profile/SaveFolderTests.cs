@@ -325,22 +325,31 @@ public sealed partial class SaveFolderTests : IDisposable
         File.WriteAllText(SaveFile, Damaged);
         var (piece, taken) = ($"{SaveFile}.unreadable.tmp", $"{SaveFile}.unreadable-1");
         const string other = "another program's file";
+        Exception? failure = null;
         var intruder = new Thread(() =>
         {
-            for (var waited = Stopwatch.StartNew(); !File.Exists(piece) && waited.Elapsed < TimeSpan.FromSeconds(20); Thread.Sleep(1))
+            try
             {
-            }
+                for (var waited = Stopwatch.StartNew(); !File.Exists(piece) && waited.Elapsed < TimeSpan.FromSeconds(20); Thread.Sleep(1))
+                {
+                }
 
-            // While the copy is on its way to its name.
-            Thread.Sleep(100);
-            using var file = new FileStream(taken, FileMode.CreateNew);
-            file.Write(System.Text.Encoding.UTF8.GetBytes(other));
+                // While the copy is on its way to its name.
+                Thread.Sleep(100);
+                using var file = new FileStream(taken, FileMode.CreateNew);
+                file.Write(System.Text.Encoding.UTF8.GetBytes(other));
+            }
+            catch (Exception problem)
+            {
+                failure = problem;
+            }
         });
         intruder.Start();
 
-        // The copy is made as on a file system without second names, and a rename takes half a second.
-        Faults.Inject([NoSecondNames, "rename,renameat,renameat2:delay_enter=500000"], game.Restart);
+        // The copy is made as on a file system without second names, and a rename takes two seconds.
+        Faults.Inject([NoSecondNames, "rename,renameat,renameat2:delay_enter=2000000"], game.Restart);
         intruder.Join();
+        Assert.Null(failure);
 
         Assert.Equal(other, File.ReadAllText(taken));
         Assert.Equal(Damaged, File.ReadAllText($"{SaveFile}.unreadable-2"));
