@@ -62,7 +62,8 @@ public static partial class Storage
 
         // Made anew, so that whatever a crash left under that name is never opened, nor waited on.
         File.Delete(temporary);
-        WriteNew(temporary, Encoding.UTF8.GetBytes(text));
+        var written = WriteNew(temporary, Encoding.UTF8.GetBytes(text));
+        StillOurs(temporary, written);
         try
         {
             File.Move(temporary, PathOf(name), overwrite: true);
@@ -111,7 +112,8 @@ public static partial class Storage
         // until that copy was whole, so the piece holds nothing that the folder lacks.
         var temporary = PathOf(name + ".unreadable.tmp");
         File.Delete(temporary);
-        WriteNew(temporary, bytes);
+        var written = WriteNew(temporary, bytes);
+        StillOurs(temporary, written);
         try
         {
             foreach (var candidate in FreeNames(name))
@@ -248,12 +250,26 @@ public static partial class Storage
     }
 
     /// <summary>
-    /// Writes a file that must not exist yet, and puts it on the disk. A failure part-way, whatever it is, removes the piece
-    /// it left, and only that: a file that was there already is never opened.
+    /// A second copy of the game on a folder that can't be locked begins its own write by clearing the temporary name, and may
+    /// do so while this one's file is under it. The write that finds another file there gives up rather than name that file,
+    /// which may not be whole yet, and leaves it to the write that made it.
     /// </summary>
-    private static void WriteNew(string path, byte[] bytes)
+    private static void StillOurs(string temporary, (ulong, ulong)? written)
+    {
+        if (written is not null && IdentityOf(temporary) != written)
+        {
+            throw new IOException($"{temporary} was taken over by another write.");
+        }
+    }
+
+    /// <summary>
+    /// Writes a file that must not exist yet, and puts it on the disk. A failure part-way, whatever it is, removes the piece
+    /// it left, and only that: a file that was there already is never opened. Gives what the file is, where the system says.
+    /// </summary>
+    private static (ulong Device, ulong Number)? WriteNew(string path, byte[] bytes)
     {
         var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+        var identity = OperatingSystem.IsWindows() ? null : IdentityOf(path);
         try
         {
             using (stream)
@@ -262,6 +278,8 @@ public static partial class Storage
                 FlushToDisk(stream, path);
                 Close(stream, path);
             }
+
+            return identity;
         }
         catch (Exception problem)
         {

@@ -282,6 +282,47 @@ public sealed partial class SaveFolderTests : IDisposable
         Assert.Equal(5000, Coins());
     }
 
+    [FaultFact]
+    public void AWriteWhoseTemporaryFileASecondCopyTookOverFailsRatherThanNameTheOthersFile()
+    {
+        // A second copy of the game on the same folder, as where no lock can be had, begins its write while this one's is under way.
+        game.Load(BuildOrder.MainMenu);
+        Profile.starCoinNum = 42;
+        var temporary = $"{SaveFile}.tmp";
+        using var ready = new ManualResetEventSlim();
+        Exception? failure = null;
+        var second = new Thread(() =>
+        {
+            try
+            {
+                _ = new Driver(game.World.Options);
+                ready.Set();
+                for (var waited = Stopwatch.StartNew(); !File.Exists(temporary) && waited.Elapsed < TimeSpan.FromSeconds(20); Thread.Sleep(1))
+                {
+                }
+
+                Thread.Sleep(200);
+                Faults.Inject(["rename:delay_enter=3000000"], () => Storage.Write(FileName, """{"starCoinNumData":8}"""));
+            }
+            catch (Exception problem)
+            {
+                failure = problem;
+            }
+        });
+        second.Start();
+        Assert.True(ready.Wait(TimeSpan.FromSeconds(20)));
+
+        // This copy's file takes a second to write.
+        var saved = false;
+        Faults.Inject(["write,pwrite64:delay_exit=1000000"], () => saved = Profile.Save(), path: temporary);
+        second.Join();
+
+        // Whatever each copy was told is what the file holds.
+        Assert.Equal(saved ? 42 : 8, Coins());
+        Assert.Equal(saved, failure is not null);
+        Assert.False(saved);
+    }
+
     [RootFact("make a folder append-only")]
     public void InAnAppendOnlyFolderThePlayerIsToldWhatTheFolderHoldsAndThePieceGoesOnceItCan()
     {
