@@ -43,7 +43,7 @@ internal sealed class GameWindow : Xna.Game, IWindow
     private double shortestFrameSeconds;
     private int drawnScene;
 
-    public GameWindow(Fonts fonts, string saveFolder, IReadOnlyList<Scene>? scenes = null)
+    public GameWindow(Fonts fonts, string saveFolder, IReadOnlyList<Scene>? scenes = null, SaveFolderLock? saveFolderLock = null)
     {
         this.fonts = fonts;
         graphics = new(this)
@@ -57,7 +57,7 @@ internal sealed class GameWindow : Xna.Game, IWindow
         (IsMouseVisible, IsFixedTimeStep, Window.AllowUserResizing) = (true, false, true);
         scenes ??= BuildOrder.Scenes;
         speaker = scenes == BuildOrder.AlreadyRunning ? null : Speaker.Open(Console.Out);
-        world = new(new(scenes, saveFolder, Random.Shared.Next()) { Window = this, Speaker = speaker, Log = Console.Out });
+        world = new(new(scenes, saveFolder, Random.Shared.Next()) { Window = this, Speaker = speaker, Log = Console.Out, SaveFolderLock = saveFolderLock });
     }
 
     public bool IsFullScreen

@@ -18,7 +18,7 @@ internal static class Program
 
             // Held until the process ends, so that a second copy tells the player and writes nothing.
             using var saveFolder = SaveFolderLock.Take(SaveFolder);
-            using var window = OpenWindow(BuildOrder.For(saveFolder));
+            using var window = OpenWindow(saveFolder);
             window.Run();
             return 0;
         }
@@ -39,7 +39,7 @@ internal static class Program
         }
     }
 
-    private static GameWindow OpenWindow(IReadOnlyList<Scene> scenes) => new(Fonts.Find(), SaveFolder, scenes);
+    private static GameWindow OpenWindow(SaveFolderLock saveFolder) => new(Fonts.Find(), SaveFolder, BuildOrder.For(saveFolder), saveFolder);
 
     private static void RequireDisplay()
     {

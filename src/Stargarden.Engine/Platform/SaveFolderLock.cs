@@ -1,65 +1,157 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Stargarden.Engine;
 
 /// <summary>
 /// Held by a running game for as long as it runs, so that a second copy on the same save folder knows of the first. The
 /// system lets go of it when the process ends, however it ends: a file left behind by a killed game hinders nobody.
 /// </summary>
-public sealed class SaveFolderLock : IDisposable
+public sealed partial class SaveFolderLock : IDisposable
 {
     public const string FileName = "running.lock";
 
-    private readonly FileStream? file;
+    private const int Exclusive = 2;
+    private const int WithoutWaiting = 4;
 
-    private SaveFolderLock(FileStream? file, bool isHeldElsewhere) => (this.file, IsHeldElsewhere) = (file, isHeldElsewhere);
+    private readonly List<IDisposable> held;
+
+    private SaveFolderLock(List<IDisposable> held, bool isHeldElsewhere) => (this.held, IsHeldElsewhere) = (held, isHeldElsewhere);
+
+    private enum Outcome
+    {
+        Held,
+        HeldElsewhere,
+        Unavailable,
+    }
 
     /// <summary>Another copy of the game holds the folder.</summary>
     public bool IsHeldElsewhere { get; }
 
+    /// <summary>This copy holds the folder. Neither this nor <see cref="IsHeldElsewhere"/> holds where no lock can be had at all.</summary>
+    public bool IsHeld => held.Count > 0;
+
     /// <summary>
-    /// Takes the lock of the folder, making both where they are missing. Where no lock can be had at all (an unwritable folder,
-    /// a file in its place), the game runs without one: only another running copy keeps it from starting.
+    /// Takes the lock of the folder, making the folder where it is missing. On Unix-like systems the folder itself is locked, so
+    /// that nothing standing at <see cref="FileName"/>, such as a folder or a link to nowhere, lets two copies in; the lock file
+    /// is locked as well, where it can be, for a file system that locks only files. A lock that the system does not really
+    /// give, as on a file system that has no locks, is no lock. Where none can be had at all, the game runs without one.
     /// </summary>
     public static SaveFolderLock Take(string folder)
     {
-        var path = Path.Combine(folder, FileName);
         try
         {
             Directory.CreateDirectory(folder);
-            return new(Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite), isHeldElsewhere: false);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            // What can't be made may still be locked, or else runs without a lock.
+        }
+
+        var held = new List<IDisposable>();
+        var attempts = OperatingSystem.IsWindows() ? [LockFile] : new Func<string, (Outcome, IDisposable?)>[] { LockFolder, LockFile };
+        foreach (var attempt in attempts)
+        {
+            var (outcome, handle) = attempt(folder);
+            if (outcome == Outcome.HeldElsewhere)
+            {
+                held.ForEach(other => other.Dispose());
+                return new([], isHeldElsewhere: true);
+            }
+
+            if (handle is not null)
+            {
+                held.Add(handle);
+            }
+        }
+
+        return new(held, isHeldElsewhere: false);
+    }
+
+    public void Dispose() => held.ForEach(handle => handle.Dispose());
+
+    private static (Outcome, IDisposable?) LockFolder(string folder)
+    {
+        var descriptor = Directory.Exists(folder) ? Open(folder, 0) : -1;
+        if (descriptor < 0)
+        {
+            return (Outcome.Unavailable, null);
+        }
+
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        return Lock(handle);
+    }
+
+    private static (Outcome, IDisposable?) LockFile(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        FileStream file;
+        try
+        {
+            file = OpenUnshared(path, FileMode.OpenOrCreate, FileAccess.ReadWrite);
         }
         catch (IOException held) when (IsHeldElsewhereBy(held))
         {
-            return new(null, isHeldElsewhere: true);
+            return (Outcome.HeldElsewhere, null);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             // A lock file made earlier in a folder that has since become read-only still locks when opened for reading.
-            return TakeForReading(path);
+            try
+            {
+                file = OpenUnshared(path, FileMode.Open, FileAccess.Read);
+            }
+            catch (IOException held) when (IsHeldElsewhereBy(held))
+            {
+                return (Outcome.HeldElsewhere, null);
+            }
+            catch (Exception again) when (again is IOException or UnauthorizedAccessException)
+            {
+                return (Outcome.Unavailable, null);
+            }
         }
+
+        if (OperatingSystem.IsWindows())
+        {
+            return (Outcome.Held, file);
+        }
+
+        var (outcome, _) = Lock(file.SafeFileHandle);
+        if (outcome != Outcome.Held)
+        {
+            file.Dispose();
+            return (outcome, null);
+        }
+
+        return (outcome, file);
     }
 
-    public void Dispose() => file?.Dispose();
-
-    private static SaveFolderLock TakeForReading(string path)
+    /// <summary>
+    /// Locks what the handle holds, asking the system itself: the framework's own lock takes a file system that can't lock,
+    /// or any refusal but another's lock, for a lock.
+    /// </summary>
+    private static (Outcome, IDisposable?) Lock(SafeFileHandle handle)
     {
-        try
+        if (FileLock((int)handle.DangerousGetHandle(), Exclusive | WithoutWaiting) == 0)
         {
-            return new(Open(path, FileMode.Open, FileAccess.Read), isHeldElsewhere: false);
+            return (Outcome.Held, handle);
         }
-        catch (IOException held) when (IsHeldElsewhereBy(held))
-        {
-            return new(null, isHeldElsewhere: true);
-        }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
-        {
-            return new(null, isHeldElsewhere: false);
-        }
+
+        var error = Marshal.GetLastPInvokeError();
+        handle.Dispose();
+        return (error is 11 or 35 ? Outcome.HeldElsewhere : Outcome.Unavailable, null);
     }
 
     /// <summary>Unshared, the file is locked: by an advisory lock of the whole file where the system is Unix-like.</summary>
-    private static FileStream Open(string path, FileMode mode, FileAccess access) => new(path, mode, access, FileShare.None);
+    private static FileStream OpenUnshared(string path, FileMode mode, FileAccess access) => new(path, mode, access, FileShare.None);
 
     /// <summary>The system's word for a file that another has locked: EWOULDBLOCK on Linux and macOS, a sharing or lock violation on Windows.</summary>
     private static bool IsHeldElsewhereBy(IOException problem) =>
         problem.HResult is 11 or 35 or unchecked((int)0x80070020) or unchecked((int)0x80070021);
+
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Open(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static partial int FileLock(int descriptor, int operation);
 }

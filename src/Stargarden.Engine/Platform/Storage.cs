@@ -1,16 +1,15 @@
-using System.Runtime.InteropServices;
 using System.Text;
-using Microsoft.Win32.SafeHandles;
 
 namespace Stargarden.Engine;
 
 /// <summary>The player's files. Failures surface as the file system's exceptions.</summary>
 public static partial class Storage
 {
-    // The flag that makes opening a pipe return at once, and the error number of a refusal.
-    private const int LinuxNonBlocking = 0x800;
-    private const int BsdNonBlocking = 0x4;
-    private const int AccessDenied = 13;
+    /// <summary>
+    /// The largest file that is read: a thousand times any save that play can make, which is a few kilobytes. Anything larger
+    /// is taken for something that is no save, like a device, and is not read at all.
+    /// </summary>
+    public const long LargestFile = 16 << 20;
 
     /// <summary>A file that another program is rewriting is read again, this many times at most, until it holds still.</summary>
     private const int ReadTries = 8;
@@ -21,9 +20,10 @@ public static partial class Storage
     public static string? Read(string name) => ReadBytes(name) is { } bytes ? Decode(bytes) : null;
 
     /// <summary>
-    /// Null when there is nothing of that name. What is there but is not a plain file, such as a folder or a pipe, throws an
-    /// <see cref="IOException"/> at once rather than waiting for a writer that may never come. A file whose size changes while
-    /// it is read is read again; one that never holds still gives what its last reading found.
+    /// Null when there is nothing of that name. What is there but is not a plain file, such as a folder, a pipe or a device,
+    /// throws an <see cref="IOException"/> at once rather than waiting for a writer that may never come, and so does a file
+    /// larger than <see cref="LargestFile"/>. A file whose size changes while it is read is read again; one that never holds
+    /// still gives what its last reading found.
     /// </summary>
     public static byte[]? ReadBytes(string name)
     {
@@ -37,7 +37,7 @@ public static partial class Storage
         for (var tries = 1; ; tries++)
         {
             var (length, written) = (stream.Length, File.GetLastWriteTimeUtc(path));
-            var bytes = ReadToEnd(stream);
+            var bytes = ReadToEnd(stream, path);
             if (tries == ReadTries || (bytes.Length == length && stream.Length == length && File.GetLastWriteTimeUtc(path) == written))
             {
                 return bytes;
@@ -51,7 +51,10 @@ public static partial class Storage
     public static string Decode(byte[] bytes) =>
         new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false).GetString(bytes).TrimStart('\uFEFF');
 
-    /// <summary>Replaces the file in one move: a crash, a full disk or a refusal leaves the old contents or the new, never a mixture.</summary>
+    /// <summary>
+    /// Replaces the file in one move: a crash, a full disk or a refusal leaves the old contents or the new, never a mixture.
+    /// A <see cref="FolderNotOnDiskException"/> says that the file holds the new contents, which a power cut may yet undo.
+    /// </summary>
     public static void Write(string name, string text)
     {
         Directory.CreateDirectory(World.Current.Options.SaveFolder);
@@ -59,32 +62,100 @@ public static partial class Storage
 
         // Made anew, so that whatever a crash left under that name is never opened, nor waited on.
         File.Delete(temporary);
-        var bytes = Encoding.UTF8.GetBytes(text);
-        WriteNew(temporary, stream => stream.Write(bytes));
-        MoveOrRemove(temporary, PathOf(name), overwrite: true);
+        var written = WriteNew(temporary, Encoding.UTF8.GetBytes(text));
+        StillOurs(temporary, written);
+        try
+        {
+            File.Move(temporary, PathOf(name), overwrite: true);
+        }
+        catch (Exception problem)
+        {
+            Remove(temporary, problem);
+            throw;
+        }
+
+        FlushFolder(Path.GetDirectoryName(PathOf(name))!);
     }
 
     /// <summary>
-    /// Copies a file to a name of its own and returns that name; a copy kept earlier that holds the same bytes is named again
-    /// instead. The copy is written under a temporary name and then renamed, as a save is, so that a kept name always holds a
-    /// whole file. The original stays where it is until something replaces it, so the folder never holds less than it did.
+    /// Keeps a file under a name of its own, <c>NAME.unreadable-N</c>, and returns that name. The original stays where it is
+    /// until something replaces it, so the folder never holds less than it did, and the kept name is on the disk before this
+    /// returns. Where the file system allows, the kept name is a second name of the very file, so that whatever another program
+    /// is still writing into it lands under the kept name even once the original name holds another file. Elsewhere the bytes
+    /// are copied, under a temporary name that is renamed once the copy is whole. A kept name that is already the same file, or
+    /// a copy with the same bytes, is named again instead. A kept name is never given by replacing what holds it.
     /// </summary>
     public static string CopyAside(string name)
     {
-        var bytes = ReadBytes(name) ?? throw new FileNotFoundException($"{name} is gone, so there is nothing to copy.", PathOf(name));
-        if (KeptCopies(name).FirstOrDefault(candidate => HoldsExactly(PathOf(candidate), bytes)) is { } same)
+        var path = PathOf(name);
+        var bytes = ReadBytes(name) ?? throw new FileNotFoundException($"{name} is gone, so there is nothing to copy.", path);
+        var kept = KeptCopies(name);
+        if (!OperatingSystem.IsWindows() && IdentityOf(path) is { } identity)
         {
-            return same;
+            if (kept.Find(candidate => IdentityOf(PathOf(candidate)) == identity) is { } same)
+            {
+                return NameAgain(same);
+            }
+
+            if (LinkAside(name) is { } linked)
+            {
+                return linked;
+            }
+        }
+
+        if (kept.Find(candidate => HoldsExactly(PathOf(candidate), bytes)) is { } copy)
+        {
+            return NameAgain(copy);
         }
 
         // A piece left by a copy that was cut short, by a crash or a kill. The file it was taken from was not replaced
         // until that copy was whole, so the piece holds nothing that the folder lacks.
         var temporary = PathOf(name + ".unreadable.tmp");
         File.Delete(temporary);
-        WriteNew(temporary, stream => stream.Write(bytes));
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.unreadable-{n}").First(candidate => !Path.Exists(PathOf(candidate)));
-        MoveOrRemove(temporary, PathOf(aside), overwrite: false);
-        return aside;
+        var written = WriteNew(temporary, bytes);
+        StillOurs(temporary, written);
+        try
+        {
+            foreach (var candidate in FreeNames(name))
+            {
+                if (MoveWithoutReplacing(temporary, PathOf(candidate)))
+                {
+                    OnDiskOrRemoved(PathOf(candidate));
+                    return candidate;
+                }
+            }
+        }
+        catch (Exception problem) when (Path.Exists(temporary))
+        {
+            Remove(temporary, problem);
+            throw;
+        }
+
+        throw new IOException($"{name} has no free name left for its copy.");
+    }
+
+    /// <summary>
+    /// Removes what a write or a copy that was cut short may have left: a killed game leaves pieces that no later write would
+    /// clear. Only the copy of the game that holds the folder may do this, for another copy may be writing one of them right now.
+    /// A piece that can't be removed is noted and left; anything else of those names, such as a folder, is not the game's.
+    /// </summary>
+    public static void RemovePieces(string name)
+    {
+        foreach (var piece in new[] { name + ".tmp", name + ".unreadable.tmp" }.Select(PathOf))
+        {
+            try
+            {
+                if (Path.Exists(piece) && !Directory.Exists(piece))
+                {
+                    File.Delete(piece);
+                    App.Log($"{Path.GetFileName(piece)}, left by a write that was cut short, is removed.");
+                }
+            }
+            catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+            {
+                App.Log($"{Path.GetFileName(piece)}, left by a write that was cut short, could not be removed: {problem.Message}");
+            }
+        }
     }
 
     /// <summary>The copies of a file that <see cref="CopyAside"/> made, by number.</summary>
@@ -97,7 +168,7 @@ public static partial class Storage
             return [];
         }
 
-        return [.. Directory.EnumerateFiles(folder, prefix + "*", new EnumerationOptions { MatchType = MatchType.Simple })
+        return [.. Directory.EnumerateFileSystemEntries(folder, prefix + "*", new EnumerationOptions { MatchType = MatchType.Simple })
             .Select(Path.GetFileName)
             .Select(file => (Name: file!, Number: int.TryParse(file![prefix.Length..], out var number) && number > 0 ? number : 0))
             .Where(copy => copy.Number > 0)
@@ -105,32 +176,57 @@ public static partial class Storage
             .Select(copy => copy.Name)];
     }
 
-    /// <summary>Whether a plain file holds these bytes and nothing else. Anything else of that name, such as a pipe, does not.</summary>
-    private static bool HoldsExactly(string path, byte[] bytes)
+    /// <summary>The names a copy may take, in order. A name may still be taken by the time it is given, which the giving sees.</summary>
+    private static IEnumerable<string> FreeNames(string name) =>
+        Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{name}.unreadable-{n}").Where(candidate => !Path.Exists(PathOf(candidate)) && !IsLink(PathOf(candidate)));
+
+    private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+
+    /// <summary>A kept name that the folder holds already, made sure of on the disk like a new one.</summary>
+    private static string NameAgain(string kept)
     {
-        if (new FileInfo(path).Length != bytes.Length)
+        var path = PathOf(kept);
+        using (var stream = OpenPlainFile(path))
         {
-            return false;
+            FlushToDisk(stream, path);
         }
 
-        using var stream = OpenWithoutWaiting(path);
-        return stream.CanSeek && ReadToEnd(stream).AsSpan().SequenceEqual(bytes);
+        FlushFolder(Path.GetDirectoryName(path)!);
+        return kept;
     }
 
     /// <summary>
-    /// Writes a file that must not exist yet, and puts it on the disk. A failure part-way, whatever it is, removes the piece
-    /// it left, and only that: a file that was there already is never opened.
+    /// Gives the file a second name, the first free one, and puts both on the disk. Null where the file system has no second
+    /// names; a refusal of any other kind throws, and removes the name if it was given.
     /// </summary>
-    private static void WriteNew(string path, Action<Stream> fill)
+    private static string? LinkAside(string name)
     {
-        var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+        foreach (var candidate in FreeNames(name))
+        {
+            switch (Link(PathOf(name), PathOf(candidate)))
+            {
+                case LinkResult.Linked:
+                    OnDiskOrRemoved(PathOf(candidate));
+                    return candidate;
+                case LinkResult.Unsupported:
+                    return null;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Puts a file that was just given its name on the disk with its folder; if the disk refuses, the name goes again.</summary>
+    private static void OnDiskOrRemoved(string path)
+    {
         try
         {
-            using (stream)
+            using (var stream = OpenPlainFile(path))
             {
-                fill(stream);
-                stream.Flush(flushToDisk: true);
+                FlushToDisk(stream, path);
             }
+
+            FlushFolder(Path.GetDirectoryName(path)!);
         }
         catch (Exception problem)
         {
@@ -139,20 +235,57 @@ public static partial class Storage
         }
     }
 
-    /// <summary>Gives a whole file its name, and puts the folder on the disk; a move that fails, however, removes the file.</summary>
-    private static void MoveOrRemove(string from, string to, bool overwrite)
+    /// <summary>Whether a plain file holds these bytes and nothing else. Anything else of that name, such as a pipe, does not.</summary>
+    private static bool HoldsExactly(string path, byte[] bytes)
     {
         try
         {
-            File.Move(from, to, overwrite);
+            using var stream = OpenPlainFile(path);
+            return stream.Length == bytes.Length && ReadToEnd(stream, path).AsSpan().SequenceEqual(bytes);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// A second copy of the game on a folder that can't be locked begins its own write by clearing the temporary name, and may
+    /// do so while this one's file is under it. The write that finds another file there gives up rather than name that file,
+    /// which may not be whole yet, and leaves it to the write that made it.
+    /// </summary>
+    private static void StillOurs(string temporary, (ulong, ulong)? written)
+    {
+        if (written is not null && IdentityOf(temporary) != written)
+        {
+            throw new IOException($"{temporary} was taken over by another write.");
+        }
+    }
+
+    /// <summary>
+    /// Writes a file that must not exist yet, and puts it on the disk. A failure part-way, whatever it is, removes the piece
+    /// it left, and only that: a file that was there already is never opened. Gives what the file is, where the system says.
+    /// </summary>
+    private static (ulong Device, ulong Number)? WriteNew(string path, byte[] bytes)
+    {
+        var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+        var identity = OperatingSystem.IsWindows() ? null : IdentityOf(path);
+        try
+        {
+            using (stream)
+            {
+                stream.Write(bytes);
+                FlushToDisk(stream, path);
+                Close(stream, path);
+            }
+
+            return identity;
         }
         catch (Exception problem)
         {
-            Remove(from, problem);
+            Remove(path, problem);
             throw;
         }
-
-        FlushFolder(Path.GetDirectoryName(to)!);
     }
 
     /// <summary>Removes the piece that a failed write made. If even that is refused, both failures are reported.</summary>
@@ -169,37 +302,26 @@ public static partial class Storage
     }
 
     /// <summary>
-    /// A new name lasts through a power cut only once the folder that holds it is on the disk. Windows does this with the move.
-    /// The file already holds what was written, so a folder that can't be flushed is noted and the write stands.
+    /// Reads to the end rather than to the length found at the start, which another program may change meanwhile, but never
+    /// past <see cref="LargestFile"/>.
     /// </summary>
-    private static void FlushFolder(string folder)
-    {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
-        var descriptor = Open(folder, 0);
-        if (descriptor < 0 || Fsync(descriptor) < 0)
-        {
-            App.Log($"{folder} could not be put on the disk (error {Marshal.GetLastPInvokeError()}); a power cut may undo its last change.");
-        }
-
-        if (descriptor >= 0)
-        {
-            Close(descriptor);
-        }
-    }
-
-    /// <summary>Reads to the end rather than to the length found at the start, which another program may change meanwhile.</summary>
-    private static byte[] ReadToEnd(Stream stream)
+    private static byte[] ReadToEnd(Stream stream, string path)
     {
         using var bytes = new MemoryStream();
-        stream.CopyTo(bytes);
+        var buffer = new byte[81920];
+        for (int read; (read = stream.Read(buffer)) > 0;)
+        {
+            bytes.Write(buffer, 0, read);
+            if (bytes.Length > LargestFile)
+            {
+                throw new IOException($"{path} is larger than any save.");
+            }
+        }
+
         return bytes.ToArray();
     }
 
-    /// <summary>A folder, a pipe or anything else that is not a plain file throws at once.</summary>
+    /// <summary>A folder, a pipe, a device or anything else that is not a plain file throws at once, and so does one too large.</summary>
     private static FileStream OpenPlainFile(string path)
     {
         if (Directory.Exists(path))
@@ -208,39 +330,27 @@ public static partial class Storage
         }
 
         var stream = OpenWithoutWaiting(path);
-        if (!stream.CanSeek)
+        try
+        {
+            if (!stream.CanSeek || !IsPlainFile(stream))
+            {
+                throw new IOException($"{path} is not a plain file.");
+            }
+
+            if (stream.Length > LargestFile)
+            {
+                throw new IOException($"{path} is larger than any save.");
+            }
+
+            return stream;
+        }
+        catch
         {
             stream.Dispose();
-            throw new IOException($"{path} is not a plain file.");
+            throw;
         }
-
-        return stream;
     }
-
-    /// <summary>Opening a pipe for reading waits for its writer unless it is asked not to, which only the system's own call can do.</summary>
-    private static FileStream OpenWithoutWaiting(string path)
-    {
-        if (OperatingSystem.IsWindows())
-        {
-            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
-        }
-
-        var descriptor = Open(path, OperatingSystem.IsLinux() ? LinuxNonBlocking : BsdNonBlocking);
-        if (descriptor < 0)
-        {
-            var error = Marshal.GetLastPInvokeError();
-            throw error == AccessDenied ? new UnauthorizedAccessException($"{path} may not be read.") : new IOException($"{path} could not be opened (error {error}).");
-        }
-
-        return new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read, bufferSize: 1);
-    }
-
-    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Open(string path, int flags);
-
-    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
-    private static partial int Fsync(int descriptor);
-
-    [LibraryImport("libc", EntryPoint = "close", SetLastError = true)]
-    private static partial int Close(int descriptor);
 }
+
+/// <summary>The file holds what was written, but its folder could not be put on the disk, so a power cut may undo the change.</summary>
+public sealed class FolderNotOnDiskException(string message) : IOException(message);

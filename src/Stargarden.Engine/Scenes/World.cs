@@ -8,6 +8,9 @@ public sealed record WorldOptions(IReadOnlyList<Scene> Scenes, string SaveFolder
     public IWindow? Window { get; init; }
 
     public TextWriter Log { get; init; } = TextWriter.Null;
+
+    /// <summary>The lock that the host took of the save folder; null where it takes none, as in a test.</summary>
+    public SaveFolderLock? SaveFolderLock { get; init; }
 }
 
 /// <summary>

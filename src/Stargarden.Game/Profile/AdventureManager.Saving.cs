@@ -7,6 +7,7 @@ public sealed partial class AdventureManager
 
     private const string Recovered = "存档恢复正常，进度已经存好了。";
     private const string StillHeld = "游戏里的进度还在，稍后会再试。";
+    private const string NotKeptOut = "存档文件夹锁不上：再打开一个星园守望，它不会被挡在外面。\n请只开一个窗口；另一个窗口改过的存档，会先另存一份再覆盖。";
 
     /// <summary>Beyond what play can earn, and far enough below the integers' end for any sum.</summary>
     private const int LargestCount = 99_999_999;
@@ -15,6 +16,10 @@ public sealed partial class AdventureManager
 
     /// <summary>A profile was read or made earlier in this run, so memory holds what was last saved.</summary>
     private bool holdsProfile;
+
+    /// <summary>What the start has to say beside whatever else a dialog of the save says then.</summary>
+    private string? startNote;
+    private bool startNoteShown;
 
     /// <summary>
     /// Goes back to what was last saved. With no file, or a damaged one, the profile is reset and a fresh file written;
@@ -25,6 +30,11 @@ public sealed partial class AdventureManager
     {
         var hadProfile = holdsProfile;
         holdsProfile = true;
+        if (!hadProfile)
+        {
+            Start();
+        }
+
         if (saveSystem.IsBehind)
         {
             // Reading now would take back progress that the disk refused, so try the write again instead.
@@ -42,22 +52,32 @@ public sealed partial class AdventureManager
                 LoadData(data!);
                 Save();
                 var instead = hadProfile ? "已沿用游戏里的进度，其余都在" : "已换成初始值，其余进度都在";
-                Notice.Confirm($"存档里有 {unreadValues} 项读不出来，{instead}。\n{KeptFile()}");
+                Confirm($"存档里有 {unreadValues} 项读不出来，{instead}。\n{KeptFile()}");
                 break;
             case SaveFileState.Damaged when hadProfile:
-                Notice.Confirm($"{Replaced("存档文件损坏了", Save())}\n{KeptFile()}");
+                Confirm($"{Replaced("存档文件损坏了", Save())}\n{KeptFile()}");
                 break;
             case SaveFileState.Damaged:
                 ResetLv();
-                Notice.Confirm($"存档损坏了，读不出来，进度只好从头开始。\n{KeptFile()}");
+                Confirm($"存档损坏了，读不出来，进度只好从头开始。\n{KeptFile()}");
                 break;
             case SaveFileState.Unreadable:
                 // What is in memory stays, and is written once what stands in the file's place is gone.
-                Notice.Confirm($"存档 {saveFileName} 打不开，游戏没有改动它。\n在它移走之前，进度只留在游戏里；\n移走之后，游戏会自动存好。");
+                Confirm($"存档 {saveFileName} 打不开，游戏没有改动它。\n在它移走之前，进度只留在游戏里；\n移走之后，游戏会自动存好。");
                 break;
             default:
                 ResetLv();
                 break;
+        }
+
+        if (startNote is { } note)
+        {
+            if (!startNoteShown)
+            {
+                Notice.Confirm(note);
+            }
+
+            startNote = null;
         }
     }
 
@@ -71,13 +91,13 @@ public sealed partial class AdventureManager
     {
         var wasBehind = saveSystem.IsBehind;
         var saved = saveSystem.SaveByJson(SavingData());
-        if (saveSystem.FoundDamagedElsewhere)
+        if (saveSystem.FoundChangedElsewhere)
         {
-            Notice.Confirm($"{Replaced("存档文件在游戏运行时损坏了", saved)}\n{KeptFile()}");
+            Confirm($"{Replaced(saveSystem.FoundDamaged ? "存档文件在游戏运行时损坏了" : "存档文件在游戏运行时被改动了", saved)}\n{KeptFile()}");
         }
         else if (wasBehind && saveSystem.KeptByLastWrite)
         {
-            Notice.Confirm($"{(saved ? Recovered : $"存档还是没能存好，{StillHeld}")}\n{KeptFile()}");
+            Confirm($"{(saved ? Recovered : $"存档还是没能存好，{StillHeld}")}\n{KeptFile()}");
         }
         else if (wasBehind && saved)
         {
@@ -90,6 +110,31 @@ public sealed partial class AdventureManager
         }
 
         return saved;
+    }
+
+    /// <summary>
+    /// The first load of a run. The copy of the game that holds the save folder clears what a killed game left there; one
+    /// that could get no lock at all says that a second copy won't be kept out. A host that takes no lock, such as a test,
+    /// does neither.
+    /// </summary>
+    private void Start()
+    {
+        switch (World.Current.Options.SaveFolderLock)
+        {
+            case { IsHeld: true }:
+                saveSystem.RemovePieces();
+                break;
+            case { IsHeldElsewhere: false }:
+                startNote = NotKeptOut;
+                break;
+        }
+    }
+
+    /// <summary>A dialog, which during the first load carries what the start has to say, as one that takes its place does.</summary>
+    private void Confirm(string text)
+    {
+        Notice.Confirm(startNote is { } note ? $"{text}\n\n{note}" : text);
+        startNoteShown |= startNote is not null;
     }
 
     /// <summary>What became of a damaged file that the profile in memory was to replace.</summary>

@@ -2,6 +2,7 @@ using System.Security;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Stargarden.Game;
 
@@ -45,8 +46,11 @@ internal sealed class SaveSystem(string saveFileName)
     /// <summary>The last write set the damaged file aside first, under <see cref="KeptAs"/>.</summary>
     public bool KeptByLastWrite { get; private set; }
 
-    /// <summary>The last write found the file changed by another program since the game last had it, and not whole.</summary>
-    public bool FoundDamagedElsewhere { get; private set; }
+    /// <summary>The last write found the file changed by another program since the game last read or wrote it.</summary>
+    public bool FoundChangedElsewhere { get; private set; }
+
+    /// <summary>What the last write found changed elsewhere does not read whole.</summary>
+    public bool FoundDamaged { get; private set; }
 
     /// <summary>
     /// Null unless the file is <see cref="SaveFileState.Whole"/> or <see cref="SaveFileState.Patched"/>. A value that can't be
@@ -75,7 +79,7 @@ internal sealed class SaveSystem(string saveFileName)
 
         try
         {
-            var (data, unread) = ReadValues(Storage.Decode(bytes), held);
+            var (data, unread) = ReadValues(bytes, held);
             if (unread.Count > 0)
             {
                 App.Log($"{saveFileName} has values that could not be read, which {(held is null ? "start afresh" : "keep what the game holds")}: {string.Join(", ", unread)}");
@@ -95,7 +99,8 @@ internal sealed class SaveSystem(string saveFileName)
     /// <summary>Whether the file now holds the record.</summary>
     public bool SaveByJson(SaveData data)
     {
-        (KeptByLastWrite, FoundDamagedElsewhere) = (false, false);
+        (KeptByLastWrite, FoundChangedElsewhere, FoundDamaged) = (false, false, false);
+        byte[]? written = null;
         try
         {
             if (isObstructed && Path.Exists(Storage.PathOf(saveFileName)))
@@ -104,14 +109,16 @@ internal sealed class SaveSystem(string saveFileName)
                 return !(IsBehind = true);
             }
 
+            // Another program's file is kept before it is replaced, whole or not, so that even a second copy of the game
+            // running on the same folder loses nothing.
             var seen = lastSeen;
-            if (!isDamaged && DamagedElsewhere() is { } found)
+            if (!isDamaged && ChangedElsewhere() is { } found)
             {
-                App.Log($"{saveFileName} was changed by another program, and does not read whole.");
-                (isDamaged, FoundDamagedElsewhere, seen) = (true, true, found);
+                App.Log($"{saveFileName} was changed by another program{(found.IsWhole ? "" : ", and does not read whole")}.");
+                (isDamaged, FoundChangedElsewhere, FoundDamaged, seen) = (true, true, !found.IsWhole, found.Fingerprint);
             }
 
-            // The damaged file is copied, not moved, so that it is still there if the write below fails or never ends.
+            // The damaged file is kept, not moved, so that it is still there if the write below fails or never ends.
             // Once it is kept, it may be replaced like one the game read.
             if (isDamaged && Path.Exists(Storage.PathOf(saveFileName)))
             {
@@ -122,14 +129,34 @@ internal sealed class SaveSystem(string saveFileName)
 
             (isDamaged, isObstructed) = (false, false);
             var json = JsonSerializer.Serialize(data, SaveJson.Default.SaveData);
+            written = Encoding.UTF8.GetBytes(json);
             Storage.Write(saveFileName, json);
-            lastSeen = Fingerprint(Encoding.UTF8.GetBytes(json));
+            lastSeen = Fingerprint(written);
             return !(IsBehind = false);
         }
         catch (Exception problem) when (IsFileFailure(problem))
         {
+            // A file that was named but whose folder is not on the disk holds what the game wrote, not another program's change.
+            if (problem is FolderNotOnDiskException && written is not null)
+            {
+                lastSeen = Fingerprint(written);
+            }
+
             App.Log($"{saveFileName} could not be written: {problem.Message}");
             return !(IsBehind = true);
+        }
+    }
+
+    /// <summary>Removes what a write that was cut short left beside the file. Only the copy of the game that holds the folder does this.</summary>
+    public void RemovePieces()
+    {
+        try
+        {
+            Storage.RemovePieces(saveFileName);
+        }
+        catch (Exception problem) when (IsFileFailure(problem))
+        {
+            App.Log($"The folder of {saveFileName} could not be looked through: {problem.Message}");
         }
     }
 
@@ -139,10 +166,10 @@ internal sealed class SaveSystem(string saveFileName)
     private static byte[]? Fingerprint(byte[]? bytes) => bytes is null ? null : SHA256.HashData(bytes);
 
     /// <summary>
-    /// The fingerprint of the file if it is no longer what the game last read or wrote, and is not whole either. One that
-    /// still reads whole is simply replaced. A file that can't be read now throws, so that nothing is written over it.
+    /// The fingerprint of the file if it is no longer what the game last read or wrote, and whether it reads whole. A file that
+    /// can't be read now throws, so that nothing is written over it.
     /// </summary>
-    private byte[]? DamagedElsewhere()
+    private (byte[] Fingerprint, bool IsWhole)? ChangedElsewhere()
     {
         var bytes = Storage.ReadBytes(saveFileName);
         var fingerprint = Fingerprint(bytes);
@@ -153,21 +180,24 @@ internal sealed class SaveSystem(string saveFileName)
 
         try
         {
-            return ReadValues(Storage.Decode(bytes), held: null).Unread.Count > 0 ? fingerprint : null;
+            return (fingerprint!, ReadValues(bytes, held: null).Unread.Count == 0);
         }
         catch (JsonException)
         {
-            return fingerprint;
+            return (fingerprint!, false);
         }
     }
 
-    /// <summary>Reads each value on its own, so that one of the wrong kind costs only itself. Throws when the text is not an object.</summary>
-    private static (SaveData Data, List<string> Unread) ReadValues(string text, SaveData? held)
+    /// <summary>
+    /// Reads each value on its own, so that one of the wrong kind costs only itself, and so does one whose bytes are not text.
+    /// Throws when the file is not an object.
+    /// </summary>
+    private static (SaveData Data, List<string> Unread) ReadValues(byte[] bytes, SaveData? held)
     {
         var (kept, unread) = (new List<byte[]>(), new List<string>());
-        foreach (var (name, pair) in Pairs(Encoding.UTF8.GetBytes(text)))
+        foreach (var (name, pair) in Pairs(WithoutByteOrderMarks(bytes)))
         {
-            if (Reads([.. "{"u8, .. pair, .. "}"u8]))
+            if (Utf8.IsValid(pair) && Reads([.. "{"u8, .. pair, .. "}"u8]))
             {
                 kept.Add(pair);
             }
@@ -217,6 +247,18 @@ internal sealed class SaveSystem(string saveFileName)
         }
 
         return pairs;
+    }
+
+    /// <summary>The file without the marks that some editors put before UTF-8 text.</summary>
+    private static byte[] WithoutByteOrderMarks(byte[] bytes)
+    {
+        var start = 0;
+        while (bytes.AsSpan(start).StartsWith("\uFEFF"u8))
+        {
+            start += 3;
+        }
+
+        return bytes[start..];
     }
 
     private static bool Reads(byte[] json)

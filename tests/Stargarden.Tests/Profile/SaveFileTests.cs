@@ -221,22 +221,54 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AFolderOrAPipeWhereTheFileShouldBeIsLeftAloneAndWaitedOnByNothing(bool isPipe)
+    [InlineData("a folder")]
+    [InlineData("a pipe")]
+    [InlineData("a link to a device without end")]
+    [InlineData("a link to an empty device")]
+    [InlineData("a file larger than any save")]
+    public void WhatIsNoSaveWhereTheFileShouldBeIsLeftAloneAndWaitedOnByNothing(string what)
     {
         var path = Storage.PathOf(FileName);
         File.Delete(path);
-        if (isPipe)
+        switch (what)
         {
-            MakePipe(path);
-        }
-        else
-        {
-            Directory.CreateDirectory(path);
+            case "a folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "a pipe":
+                MakePipe(path);
+                break;
+            case "a link to a device without end":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "a link to an empty device":
+                File.CreateSymbolicLink(path, "/dev/null");
+                break;
+            default:
+                using (var file = File.Create(path))
+                {
+                    file.SetLength(Storage.LargestFile + 1);
+                }
+
+                break;
         }
 
         WithoutWaiting(() => PlayBesideTheObstruction(path));
+    }
+
+    [Theory]
+    [InlineData("""{"userNameData":"Ve#ga","starCoinNumData":77}""")]
+    [InlineData("""{"user#NameData":"Vega","starCoinNumData":77}""")]
+    public void BytesThatAreNoTextCostOnlyTheirValueAndTheFileIsKeptAside(string file)
+    {
+        // A flipped bit, where # stands.
+        var bytes = System.Text.Encoding.UTF8.GetBytes(file).Select(b => b == '#' ? (byte)0xE9 : b).ToArray();
+        File.WriteAllBytes(Storage.PathOf(FileName), bytes);
+        game.Restart();
+
+        Assert.Equal(("用户名", 77), (Profile.userName, Profile.starCoinNum));
+        Assert.True(game.Shows("存档里有 1 项读不出来") && game.Shows($"另存为：\n{FileName}.unreadable-1"));
+        Assert.Equal(bytes, File.ReadAllBytes(Storage.PathOf($"{FileName}.unreadable-1")));
     }
 
     [Fact]
@@ -316,7 +348,9 @@ public sealed class SaveFileTests : IDisposable
     /// <summary>Starts on a save that cannot be read, plays, and sees the play written once the obstruction is gone.</summary>
     private void PlayBesideTheObstruction(string path)
     {
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         game.Restart();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 256 << 20);
         Assert.True(game.Shows($"存档 {FileName} 打不开") && game.Shows("移走之后，游戏会自动存好。"));
         game.Load(BuildOrder.MainMenu);
         Profile.isShovelUnlock = true;

@@ -47,14 +47,24 @@ public sealed class SecondCopyTests : IDisposable
     [Theory]
     [InlineData("missing", true)]
     [InlineData("with a lock file left by a killed game", true)]
+    [InlineData("with a folder where the lock file goes", true)]
+    [InlineData("with a link to nowhere where the lock file goes", true)]
     [InlineData("a file in its place", false)]
     public void OnlyAnotherRunningCopyKeepsTheGameFromStarting(string folder, bool canLock)
     {
+        var lockFile = Path.Combine(otherFolder, SaveFolderLock.FileName);
         switch (folder)
         {
             case "with a lock file left by a killed game":
                 Directory.CreateDirectory(otherFolder);
-                File.WriteAllText(Path.Combine(otherFolder, SaveFolderLock.FileName), "");
+                File.WriteAllText(lockFile, "");
+                break;
+            case "with a folder where the lock file goes":
+                Directory.CreateDirectory(lockFile);
+                break;
+            case "with a link to nowhere where the lock file goes":
+                Directory.CreateDirectory(otherFolder);
+                File.CreateSymbolicLink(lockFile, Path.Combine(otherFolder, "gone", "running.lock"));
                 break;
             case "a file in its place":
                 File.WriteAllText(otherFolder, "");
@@ -64,7 +74,44 @@ public sealed class SecondCopyTests : IDisposable
         using var firstLock = SaveFolderLock.Take(otherFolder);
         using var secondLock = SaveFolderLock.Take(otherFolder);
         Assert.Same(BuildOrder.Scenes, BuildOrder.For(firstLock));
+        Assert.Equal(canLock, firstLock.IsHeld);
         Assert.Equal(canLock, secondLock.IsHeldElsewhere);
+    }
+
+    [FaultTheory]
+    [InlineData("ENOLCK")]
+    [InlineData("EOPNOTSUPP")]
+    public void WhereNoLockCanBeHadPlayGoesOnAndTheStartSaysASecondCopyWontBeKeptOut(string refusal)
+    {
+        SaveFolderLock? firstLock = null, secondLock = null;
+        Faults.Inject([$"flock:error={refusal}"], () => (firstLock, secondLock) = (SaveFolderLock.Take(Folder), SaveFolderLock.Take(Folder)));
+        using (firstLock)
+        using (secondLock)
+        {
+            Assert.Equal((false, false), (firstLock!.IsHeld, firstLock.IsHeldElsewhere));
+            Assert.Equal((false, false), (secondLock!.IsHeld, secondLock.IsHeldElsewhere));
+
+            // What a killed game left stays, for it may be the other copy's write under way.
+            var piece = Path.Combine(Folder, $"{AdventureManager.saveFileName}.tmp");
+            File.WriteAllText(piece, "{");
+            using var game = new Driver(first.World.Options with { Scenes = BuildOrder.For(firstLock), SaveFolderLock = firstLock });
+            Assert.True(game.Shows("存档文件夹锁不上：再打开一个星园守望，它不会被挡在外面。"));
+            Assert.True(File.Exists(piece));
+            game.Click("确定");
+            Assert.False(game.Shows("锁不上"));
+            game.Click("确认");
+            game.Click("开始游戏");
+            Assert.Equal(BuildOrder.MainMenu, Scenes.ActiveName);
+        }
+    }
+
+    [Fact]
+    public void TheCopyThatHoldsTheFolderSaysNothingOfItsLock()
+    {
+        using var folderLock = SaveFolderLock.Take(Folder);
+        using var game = new Driver(first.World.Options with { SaveFolderLock = folderLock });
+        Assert.True(folderLock.IsHeld);
+        Assert.Empty(game.All<Notice>());
     }
 
     /// <summary>Each file's size and time of writing; the lock file can't be read while it is held.</summary>
