@@ -4,7 +4,7 @@
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 GAME_PACKAGES=(fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2)
-TEST_PACKAGES=(xvfb xauth xdotool imagemagick wine wine64)
+TEST_PACKAGES=(xvfb xauth xdotool imagemagick wine wine64 strace e2fsprogs)
 
 # Installs those of the Debian packages that are missing. Other systems bring their own.
 need_packages() {
