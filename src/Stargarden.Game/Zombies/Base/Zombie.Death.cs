@@ -101,10 +101,9 @@ public abstract partial class Zombie
             return;
         }
 
-        // The loss pauses every zombie, this one too: it is carried to the door frozen.
         var level = LVManager.Instance;
-        level.GameEndFail();
         ZombieManager.Instance.zombieInHouse = this;
+        level.GameEndFail();
         CancelMoves();
         Node.MoveTo(level.entranceOfHouse.Position.Plus(-1.2f, 0), WalkToDoorSeconds).OnComplete(GoIndoors);
 
