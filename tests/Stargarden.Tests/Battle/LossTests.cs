@@ -27,7 +27,11 @@ public sealed class LossTests
 
         var intruder = arena.Spawn(type, x: -6.5f);
         arena.RunUntil(() => LVManager.Instance.isGameEnd);
-        arena.Run(2.1f);
+
+        // The loss stops every other zombie; this one walks on to the door.
+        arena.Run(1);
+        Assert.Equal((ZombieState.移动状态, true), (intruder.zombieState, intruder.anim.Enabled));
+        arena.Run(1.1f);
         Assert.Equal(0, intruder.Position.DistanceTo(LVManager.Instance.entranceOfHouse.Position.Plus(-1.2f, 0)), 0.05f);
         Assert.False(arena.Shows(FailTitle));
         arena.RunUntil(() => arena.Shows(FailTitle), 5);
