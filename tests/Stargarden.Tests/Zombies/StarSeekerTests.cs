@@ -35,6 +35,20 @@ public sealed class StarSeekerTests
         Assert.Equal(2, arena.RunUntil(() => seeker.maxHP > seeker.defaultMaxHP), 0.01f);
     }
 
+    [Fact]
+    public void ACharmedChargeSeekersChaserChangesSidesBeforeHisSeeker()
+    {
+        using var arena = new Arena();
+        var seeker = arena.Spawn<ChargeStarSeekerZombie>();
+        seeker.TranslationToCharmState();
+
+        seeker.Die();
+
+        Assert.Equal([ZombieType.逐星者僵尸, ZombieType.寻星者僵尸],
+            ZombieManager.Instance.charmZombieList.Where(zombie => zombie != seeker).Select(zombie => zombie.zombieType));
+        Assert.Empty(arena.Enemies);
+    }
+
     [Theory]
     [InlineData(45, 45)]
     [InlineData(-50, 0)]

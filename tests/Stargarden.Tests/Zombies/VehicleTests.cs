@@ -31,6 +31,19 @@ public sealed class VehicleTests
         Assert.Equal((200, 0), (enemy.maxHP - enemy.currentHP, plant.maxHP - plant.currentHP));
     }
 
+    [Fact]
+    public void ACarsCrushingTickGoesOnFromWhereItsLastLifeLeftIt()
+    {
+        using var arena = new Arena();
+        var x = arena.Cell(8, Arena.MiddleRow).position.X;
+        var car = arena.Spawn<PerishCarZombie>(x: x);
+        arena.Run(0.3f);
+        car.PushSelfToPool();
+
+        Assert.Same(car, arena.Spawn<PerishCarZombie>(x: x));
+        Assert.Equal(0.2f, arena.RunUntil(() => arena.All<PerishMark>().Count > 0), 0.02f);
+    }
+
     [Theory]
     [InlineData(ZombieType.湮滅车僵尸, true, false)]
     [InlineData(ZombieType.驰灭车僵尸, false, true)]

@@ -43,13 +43,13 @@ public abstract partial class Zombie
         shieldArmor?.SetSmallArmorHP(SmallShare);
     }
 
-    /// <summary>Spawns a zombie on this one's side.</summary>
-    protected Zombie Summon(ZombieType type, int row, Vector2 position, bool mayUpgrade = true)
+    /// <summary>Spawns a zombie on this one's side, unless <paramref name="takesSide"/> leaves the charming to the caller.</summary>
+    protected Zombie Summon(ZombieType type, int row, Vector2 position, bool mayUpgrade = true, bool takesSide = true)
     {
         var zombie = ZombieConf.Get(type).Take();
         zombie.canBecomeCharge = zombie.canBecomeHeavyArmor = mayUpgrade;
         zombie.InitZombie(row, position);
-        if (isBeCharm)
+        if (isBeCharm && takesSide)
         {
             zombie.TranslationToCharmState();
         }
@@ -57,8 +57,9 @@ public abstract partial class Zombie
         return zombie;
     }
 
-    /// <summary>Spawns a zombie on this one's side, about where it stands, that will not upgrade.</summary>
-    protected Zombie LeaveBehind(ZombieType type) => Summon(type, currentCell.Row, Position.Plus(Rng.Range(-0.1f, 0.1f), 0), mayUpgrade: false);
+    /// <summary>Spawns a zombie about where this one stands, that will not upgrade.</summary>
+    protected Zombie LeaveBehind(ZombieType type, bool takesSide = true) =>
+        Summon(type, currentCell.Row, Position.Plus(Rng.Range(-0.1f, 0.1f), 0), mayUpgrade: false, takesSide);
 
     /// <summary>The last act of a charge kind: it falls apart into the red and the blue kind of its family.</summary>
     protected void SplitInto(ZombieType red, ZombieType blue)

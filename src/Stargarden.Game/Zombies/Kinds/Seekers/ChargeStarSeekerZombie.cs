@@ -37,6 +37,15 @@ public sealed class ChargeStarSeekerZombie : StarSeekerZombie
         base.TheLanguageOfDeath();
         LeaveBackpack(ZombieObstacleType.逐星背包, currentCell.LeftCell());
         LeaveBackpack(ZombieObstacleType.逐星背包, currentCell.RightCell());
-        SplitInto(ZombieType.寻星者僵尸, ZombieType.逐星者僵尸);
+        CreateRedAirMass();
+        CreateBlueAirMass();
+
+        // Both come out before either changes sides, and the chaser goes over first.
+        var (seeker, chaser) = (LeaveBehind(ZombieType.寻星者僵尸, takesSide: false), LeaveBehind(ZombieType.逐星者僵尸, takesSide: false));
+        if (isBeCharm)
+        {
+            chaser.TranslationToCharmState();
+            seeker.TranslationToCharmState();
+        }
     }
 }

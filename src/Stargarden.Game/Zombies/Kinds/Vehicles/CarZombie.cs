@@ -22,6 +22,7 @@ public abstract class CarZombie : Zombie
         .Stretch("front-wheel", (0.3f, 1, 1), (0.45f, 1.2f, 0.55f)).Swing("body", 1.5f, cycles: 10)
         .Swing("head", 14, cycles: 3).Scale("body", (1, 1), (1.3f, 1.12f)));
 
+    /// <summary>Belongs to the object, so that a car taken from the pool again goes on from where its last life left it.</summary>
     private Countdown damageZombieTimer = new(damageZombieTime);
 
     public override bool IsCarZombie => true;
@@ -34,7 +35,6 @@ public abstract class CarZombie : Zombie
     public override void InitZombie(int row, Vector2 pos)
     {
         base.InitZombie(row, pos);
-        damageZombieTimer.Restart();
         AudioManager.Instance.PlayDriveCarSfx();
     }
 
