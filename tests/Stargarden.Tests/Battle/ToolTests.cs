@@ -130,7 +130,12 @@ public sealed class ToolTests
             arena.Press(Key.D6);
             arena.Click(arena.Cell(4, 2).position);
             Assert.Equal(yield, arena.All<Sun>().Count);
-            Assert.InRange(arena.RunUntil(() => !Bar.prop3UI.isInCd, 70), wait - 0.2f, wait + 0.2f);
+
+            // It fades fast at first, as a plain fade does: a quarter of it is left half-way.
+            const float HalfWay = 1.5f;
+            arena.Run(HalfWay);
+            Assert.InRange(Assert.Single(arena.All<StarConversionMachine>()).Node.Opacity, 0.2f, 0.3f);
+            Assert.InRange(arena.RunUntil(() => !Bar.prop3UI.isInCd, 70) + HalfWay, wait - 0.2f, wait + 0.2f);
             Assert.Empty(arena.All<StarConversionMachine>());
         }
     }

@@ -111,6 +111,10 @@ public sealed class MatchThreeTests : IDisposable
         arena.Click(nameof(SpecialCardType.神射手));
         arena.Click(nameof(SpecialCardType.神射手));
         Assert.Equal((PlantType.神射手, 1250), (PlantAt(3, 3)!.plantType, SunManager.Instance.sunPoint));
+
+        // Spent, it is grey and still shows its price.
+        var spent = arena.All<SpecialCard>().Single(card => card.Template.specialCardType == SpecialCardType.神射手);
+        Assert.Equal((false, "750"), (spent.canClick, spent.Node.GetInChildren<Label>().Text));
         arena.Click(nameof(SpecialCardType.刷新植物));
         Assert.False(Board.IsHavePlantByType(Marked));
     }

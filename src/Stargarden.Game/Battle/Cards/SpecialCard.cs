@@ -43,7 +43,7 @@ public sealed class SpecialCard : Button
         if (Template.Upgrade is var (origin, target))
         {
             PlantManager.Instance.ChangeJeweledPlantType(origin, target);
-            (isCardFinish, picture.Cost.Text) = (true, "已使用");
+            isCardFinish = true;
         }
         else if (Template.specialCardType == SpecialCardType.填补坑洞)
         {

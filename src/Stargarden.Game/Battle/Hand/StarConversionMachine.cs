@@ -65,7 +65,7 @@ public sealed class StarConversionMachine(Animator anim) : Component
             SunManager.Instance.CreateStarLight(isDay ? GameConf.bigStarLight : GameConf.smallStarLight, position);
         }
 
-        Node.FadeTo(0, disappearTime).Eased(Ease.InQuad);
+        Node.FadeTo(0, disappearTime);
         After(disappearTime, SelfDestroy);
     }
 
