@@ -35,7 +35,9 @@ public sealed class LossTests
         Assert.Equal(0, intruder.Position.DistanceTo(LVManager.Instance.entranceOfHouse.Position.Plus(-1.2f, 0)), 0.05f);
         Assert.False(arena.Shows(FailTitle));
         arena.RunUntil(() => arena.Shows(FailTitle), 5);
-        Assert.True(intruder.IsPooled);
+
+        // It has gone in, but it is still listed: nothing has changed that would bring the hidden counters back.
+        Assert.Equal((false, true, false), (intruder.IsPooled, arena.Enemies.Contains(intruder), arena.Shows(Counter)));
     }
 
     // The ways back keep the speed that the battle last had; restarting, or the next battle, begins at 1 again.

@@ -137,10 +137,13 @@ public abstract partial class Zombie
         AudioManager.Instance.PlayAirMassBoomSfx();
     }
 
-    /// <summary>Left to itself it would walk on past the door.</summary>
+    /// <summary>
+    /// Left to itself it would walk on past the door. Out of sight it stays on the zombie list, so that the lost level's
+    /// counters, hidden at its end, do not come back by themselves.
+    /// </summary>
     private void GoIndoors()
     {
         TranslationToPause();
-        Node.FadeTo(0, GoIndoorsSeconds).OnComplete(PushSelfToPool);
+        Node.FadeTo(0, GoIndoorsSeconds);
     }
 }
