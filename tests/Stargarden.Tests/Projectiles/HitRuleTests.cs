@@ -61,20 +61,30 @@ public sealed class HitRuleTests : IDisposable
         Assert.Equal([40, 0, 10], new[] { struck, arriving, leaving }.Select(Lost));
     }
 
-    /// <summary>Most of the way up to the next row, the gate stands nearer that row's cells than its bearer's.</summary>
-    [Fact]
-    public void AGateGoesByTheCellNearestToItSoItMeetsTheRowItIsCarriedIntoFirst()
+    /// <summary>Most of the way up to the next row, the gate stands nearer that row's cells than its bearer's. The zombies' shots go
+    /// by the gate's own cell and meet it there first; the player's go by its bearer's row, and pass it until he has arrived.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGateMeetsTheZombiesShotsInTheRowItIsCarriedIntoButThePlayersOnlyOnceItsBearerIsThere(bool isCharmed)
     {
         var bearer = arena.Spawn<ScreenDoorZombie>(x: 3);
+        var behind = arena.SpawnDummy(Arena.MiddleRow + 1, x: isCharmed ? 0 : 6);
+        if (isCharmed)
+        {
+            bearer.TranslationToCharmState();
+            behind.TranslationToCharmState();
+        }
+
         bearer.TranslationToIdleState();
         bearer.SwitchLine(isUp: true);
         arena.Run(1);
-        var behind = arena.SpawnDummy(Arena.MiddleRow + 1, x: 6);
+        Assert.True(bearer.isSwitchingLine);
 
-        Land(arena.Fire(BulletType.星星子弹, behind, distance: 5));
+        Land(arena.Fire(isCharmed ? BulletType.僵尸星星子弹 : BulletType.星星子弹, behind, distance: isCharmed ? 6 : 5));
 
         var gate = bearer.shieldArmor!;
-        Assert.Equal((20, 0, 0), (gate.maxArmorHP - gate.CurrentArmorHP, Lost(bearer), Lost(behind)));
+        Assert.Equal(isCharmed ? (20, 0, 0) : (0, 0, 20), (gate.maxArmorHP - gate.CurrentArmorHP, Lost(bearer), Lost(behind)));
     }
 
     [Theory]

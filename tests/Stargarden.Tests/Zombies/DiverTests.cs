@@ -18,6 +18,25 @@ public sealed class DiverTests : IDisposable
     }
 
     [Fact]
+    public void ADolphinLetLooseByAFailedLeapSlipsIntoTheWaterWithoutASplash()
+    {
+        var heard = new Listener();
+        using var pool = new Arena(Arena.EmptyLevel with { Map = levelMapType.六路泳池 }, speaker: heard);
+        pool.Plant(PlantType.盾牌高坚, 4);
+        var rider = pool.Spawn<DolphinRiderZombie>(x: 7);
+        pool.RunUntil(() => rider.isInWater && rider.isMoving, 10);
+        pool.Run(1);
+        heard.Take();
+
+        pool.RunUntil(() => !rider.isHaveDolphin, 15);
+        var dolphin = Assert.Single(pool.All<DolphinZombie>());
+        pool.Run(0.5f);
+
+        Assert.True(dolphin.isInWater);
+        Assert.Equal(["play Clip"], heard.Take().Where(call => call is "play Clip" or "play ZombieEnterWater"));
+    }
+
+    [Fact]
     public void ARiderCharmedInMidLeapLetsACharmedDolphinLooseWhichStrandsOnTheBank()
     {
         arena.Plant<CancerNut>(5);

@@ -106,5 +106,16 @@ public sealed class TravellerTests : IDisposable
         Assert.True(!isLost || wall.currentHP < wall.maxHP);
     }
 
+    [Fact]
+    public void ALadderIsProppedWithoutASound()
+    {
+        var heard = new Listener();
+        using var garden = new Arena(Arena.EmptyLevel, speaker: heard);
+        var wall = garden.Plant<CancerNut>(6);
+        garden.Spawn<LadderZombie>();
+        garden.RunUntil(() => ToolManager.Instance.ObstacleInCell(wall.Cell) is Ladder, 10);
+        Assert.DoesNotContain(heard.Take(), call => call.StartsWith("play StrikeIron", StringComparison.Ordinal));
+    }
+
     public void Dispose() => arena.Dispose();
 }

@@ -26,7 +26,8 @@ public abstract class PlantBullet : Bullet
 
     protected virtual void EventWhenHitShieldArmor(ZombieShieldArmor shield)
     {
-        if (!shield.isCharm && ReachesRow(shield.currentCell))
+        // The player's shots go by the row of the zombie behind the shield; the zombies' by the cell nearest the shield itself.
+        if (!shield.isCharm && ReachesRow(shield.Bearer.currentCell))
         {
             PlayStrikeShieldArmorSfx(shield);
             DoEventWhenHitShield(shield);

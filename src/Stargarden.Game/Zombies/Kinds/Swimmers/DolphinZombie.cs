@@ -25,6 +25,9 @@ public sealed class DolphinZombie : Zombie
 
     public override ZombieType zombieType => ZombieType.海豚僵尸;
 
+    /// <summary>It is born in the water, so it slips in without a splash of its own.</summary>
+    protected override void EnterWater() => SetInWater(true);
+
     protected override void SpecialUpdate()
     {
         if (detectLandTimer.Tick() && !IsOverWater)

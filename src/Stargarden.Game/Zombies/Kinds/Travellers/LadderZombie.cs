@@ -59,7 +59,6 @@ public sealed class LadderZombie : Zombie
         if (isHaveHead)
         {
             ToolManager.Instance.CreateObstacleInCellIgnoreOrigin(ZombieObstacleType.扶梯障碍, GetNearestDefensePlant()?.Cell ?? currentCell, isBeCharm);
-            AudioManager.Instance.PlayStrikeIronSfx();
         }
     }
 
