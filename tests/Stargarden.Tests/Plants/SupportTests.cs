@@ -54,6 +54,17 @@ public class SupportTests
     }
 
     [Fact]
+    public void AWarshipThatABoxSetsOnTheLawnStillGoesInWithASplash()
+    {
+        var heard = new Listener();
+        using var arena = new Arena(Arena.EmptyLevel, speaker: heard);
+        arena.Run(0.1f);
+        heard.Take();
+        arena.Plant<WarshipPisces>(2);
+        Assert.Equal(["play GrowPlantInWater", "play Filling", "play SeaWave"], heard.Take());
+    }
+
+    [Fact]
     public void KelpDrownsTheNearestSwimmerAndItsSecondHoundTheForemost()
     {
         using var arena = new Arena(levelMapType.六路泳池);

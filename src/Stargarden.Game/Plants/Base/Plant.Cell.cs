@@ -112,7 +112,8 @@ public abstract partial class Plant
         _ => cell.CurrentBeanOnCell = plant,
     };
 
-    private void PlayGrowing(Cell cell)
+    /// <summary>The sound, and on grass the dirt, of a plant taking its place.</summary>
+    protected virtual void PlayGrowing(Cell cell)
     {
         if (cell.cellType == CellType.池水)
         {

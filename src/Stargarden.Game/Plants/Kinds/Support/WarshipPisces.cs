@@ -54,6 +54,9 @@ public sealed class WarshipPisces : TorpedoCarrier
         base.FillCell(cell);
     }
 
+    /// <summary>A ship always launches with a splash, even where a box has set it down on dry ground.</summary>
+    protected override void PlayGrowing(Cell cell) => AudioManager.Instance.PlayGrowPlantInWaterSfx();
+
     public override void ClearCell()
     {
         if (currentCell is { } stern)
