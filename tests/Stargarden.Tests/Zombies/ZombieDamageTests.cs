@@ -123,6 +123,22 @@ public sealed class ZombieDamageTests
     }
 
     [Fact]
+    public void AWalkerFallsAndFadesWithoutASound()
+    {
+        var heard = new Listener();
+        using var arena = new Arena(Arena.EmptyLevel, speaker: heard);
+        var zombie = arena.Spawn<BasicZombie>();
+        arena.Run(1);
+        zombie.currentHP = 0;
+        arena.Tick();
+        heard.Take();
+
+        arena.RunUntil(() => zombie.IsPooled, 3);
+
+        Assert.DoesNotContain(heard.Take(), call => call.StartsWith("play "));
+    }
+
+    [Fact]
     public void AFrozenZombieStillFallsAtOnce()
     {
         using var arena = new Arena();

@@ -245,7 +245,5 @@ public class ZombieAnimTrigger : Relay<Zombie>
 
     public void ShortStay() => Owner.SetStopMove();
 
-    public void HitGround() => AudioManager.Instance.PlayZombieFallSfx();
-
     public void Die() => Owner.Die();
 }

@@ -33,8 +33,7 @@ public static class ZombieMotions
         .Rotate(Art.Whole, (0, 0), (0.25f, 7), (0.75f, -88), (0.87f, -80), (1, -88))
         .Move(Art.Whole, (0, 0, 0), (0.25f, -0.08f, 0), (0.75f, 0.55f, -0.46f), (0.87f, 0.55f, -0.4f), (1, 0.55f, -0.46f))
         .Rotate("front-arm", (0, 0), (0.55f, -35), (1.1f, 70)).Rotate("back-arm", (0, 0), (0.6f, -25), (1.2f, 78))
-        .Rotate("front-leg", (0.3f, 0), (0.75f, -38), (1.1f, -4))
-        .Event(0.75f, (ZombieAnimTrigger relay) => relay.HitGround()));
+        .Rotate("front-leg", (0.3f, 0), (0.75f, -38), (1.1f, -4)));
 
     public static readonly Clip Sink = Dying(Clip.Once(1.5f)
         .MoveY(Art.Whole, (0, -ZombieTemplate.SwimDepth * ZombieTemplate.RigScale), (1.5f, -2)).Rotate("torso", (0, 0), (1, -20)).Rotate("front-arm", (0, 0), (0.7f, -70)));
