@@ -37,6 +37,9 @@ public sealed class Label(string text, float fontSize, float width = float.Posit
 
     public float Height => Lines.Length * fontSize * LineSpacing;
 
+    /// <summary>How wide the longest line is, as the breaker measures it.</summary>
+    public float LongestLine => Lines.Max(line => LineBreaker.Measure(line.Text)) * fontSize;
+
     private TextLine[] Lines => lines ??= [.. LineBreaker.Break(Text, Size.X / fontSize).Select(line => new TextLine(line, fontSize, Align, Bold, Outline))];
 
     internal override void Draw(DrawList list, in Matrix3x2 transform, float opacity)

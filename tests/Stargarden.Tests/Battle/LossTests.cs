@@ -83,7 +83,7 @@ public sealed class LossTests
         var counter = arena.All<Label>().Single(label => label.Text.StartsWith(Counter, StringComparison.Ordinal));
         var siblings = counter.Node.Parent!.Children;
         var plate = Assert.Single(arena.All<Image>(), image => image.Box is not null && siblings.Contains(image.Node));
-        var width = counter.Text.Split('\n').Max(line => LineBreaker.Measure(line)) * counter.FontSize;
+        var width = counter.LongestLine;
         var (at, middle) = (Camera.WorldToCanvas(counter.Node.Position), Camera.WorldToCanvas(plate.Node.Position));
         var lines = (Min: at - new Vector2(width, counter.Height / 2), Max: at + new Vector2(0, counter.Height / 2));
         var box = (Min: middle - plate.Size / 2, Max: middle + plate.Size / 2);

@@ -188,7 +188,7 @@ public class NoticeTests
         var (low, high) = (-graphic.Size / 2, graphic.Size / 2);
         if (graphic is Label label)
         {
-            var width = float.IsFinite(label.Size.X) ? label.Size.X : label.Text.Split('\n').Max(line => LineBreaker.Measure(line)) * label.FontSize;
+            var width = float.IsFinite(label.Size.X) ? label.Size.X : label.LongestLine;
             var left = float.IsFinite(label.Size.X) || label.Align == TextAlign.Centre ? -width / 2 : label.Align == TextAlign.Left ? 0 : -width;
             var top = label.FromTop ? 0 : label.Height / 2;
             (low, high) = (new(left, top - label.Height), new(left + width, top));

@@ -156,7 +156,7 @@ public sealed class LVManager : Manager<LVManager>
     private void ShowCounts(string text)
     {
         currentPlantAndZombieNum.Text = text;
-        var width = text.Split('\n').Max(line => LineBreaker.Measure(line)) * CountsSize + CountsPadding.X * 2;
+        var width = currentPlantAndZombieNum.LongestLine + CountsPadding.X * 2;
         countsPlate.Size = new(width, currentPlantAndZombieNum.Height + CountsPadding.Y * 2);
         countsPlate.Node.At(CountsRight + CountsPadding.X - width / 2, CountsY);
         countsPlate.Node.Active = true;
