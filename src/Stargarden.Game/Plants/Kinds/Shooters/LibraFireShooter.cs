@@ -42,6 +42,9 @@ public sealed class LibraFireShooter : ShootPlant, IMistLight
 
     public override IEnumerable<string> NamedParts => [.. base.NamedParts, CorePart];
 
+    /// <summary>Found once: it is moved at every awake step.</summary>
+    private Node core => field ??= Part(CorePart);
+
     protected override string ShootTrigger => "ShootTrig";
 
     private int transStarBulletNum { get; set => field = Math.Min(value, maxTransBulletNum); }
@@ -72,13 +75,13 @@ public sealed class LibraFireShooter : ShootPlant, IMistLight
     protected override void OnCreate()
     {
         base.OnCreate();
-        coreRest = Part(CorePart).LocalPosition;
+        coreRest = core.LocalPosition;
     }
 
     protected override void ResetState()
     {
         base.ResetState();
-        Part(CorePart).LocalPosition = coreRest;
+        core.LocalPosition = coreRest;
     }
 
     protected override void EnableAwakeUpdate()
@@ -95,7 +98,7 @@ public sealed class LibraFireShooter : ShootPlant, IMistLight
     protected override void TheSecondLanguageOfDeath() => BulletManager.Instance.CreatePinkBulletOneByOne(transStarBulletNum, Position, ShadowY);
 
     /// <summary>Every such core floats by the battle's clock, so that all of them rise and fall together.</summary>
-    private void FloatCore() => Part(CorePart).Y = Position.Y + CoreFloatHeight * MathF.Sin(CoreFloatRate * Time.Now);
+    private void FloatCore() => core.Y = Position.Y + CoreFloatHeight * MathF.Sin(CoreFloatRate * Time.Now);
 
     private void IgniteStars()
     {
