@@ -72,7 +72,7 @@ public sealed partial class SaveFolderLock : IDisposable
 
     private static (Outcome, IDisposable?) LockFolder(string folder)
     {
-        var descriptor = Directory.Exists(folder) ? Open(folder, 0) : -1;
+        var descriptor = Directory.Exists(folder) ? Storage.Open(folder, 0) : -1;
         if (descriptor < 0)
         {
             return (Outcome.Unavailable, null);
@@ -139,7 +139,7 @@ public sealed partial class SaveFolderLock : IDisposable
 
         var error = Marshal.GetLastPInvokeError();
         handle.Dispose();
-        return (error is 11 or 35 ? Outcome.HeldElsewhere : Outcome.Unavailable, null);
+        return (IsWouldBlock(error) ? Outcome.HeldElsewhere : Outcome.Unavailable, null);
     }
 
     /// <summary>Unshared, the file is locked: by an advisory lock of the whole file where the system is Unix-like.</summary>
@@ -147,10 +147,10 @@ public sealed partial class SaveFolderLock : IDisposable
 
     /// <summary>The system's word for a file that another has locked: EWOULDBLOCK on Linux and macOS, a sharing or lock violation on Windows.</summary>
     private static bool IsHeldElsewhereBy(IOException problem) =>
-        problem.HResult is 11 or 35 or unchecked((int)0x80070020) or unchecked((int)0x80070021);
+        IsWouldBlock(problem.HResult) || problem.HResult is unchecked((int)0x80070020) or unchecked((int)0x80070021);
 
-    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Open(string path, int flags);
+    /// <summary>EWOULDBLOCK, on Linux and on macOS: what is locked is locked by another.</summary>
+    private static bool IsWouldBlock(int error) => error is 11 or 35;
 
     [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static partial int FileLock(int descriptor, int operation);
