@@ -91,6 +91,16 @@ public class Driver : IDisposable
     public void Click(string button) =>
         Click(ReachableButtons().Find(candidate => candidate.Node.Name == button) ?? throw new InvalidOperationException($"No button named {button} can be reached in {Scenes.ActiveName}."));
 
+    /// <summary>Clicks the buttons of those names in turn, each after a moment in which the screen before it settles.</summary>
+    public void ClickThrough(params string[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            Run(0.3f);
+            Click(button);
+        }
+    }
+
     public void Drag(Vector2 from, Vector2 to)
     {
         MovePointer(from);

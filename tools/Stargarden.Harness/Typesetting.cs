@@ -78,15 +78,15 @@ public static class Typesetting
         using var game = new Driver();
         game.Load(BuildOrder.MainMenu);
         game.Run(0.5f);
-        ClickThrough(game, "设置", "查看图鉴");
+        game.ClickThrough("设置", "查看图鉴");
         foreach (var category in HandbookCategory.All)
         {
-            ClickThrough(game, category.Title);
+            game.ClickThrough(category.Title);
             foreach (var group in category.Groups)
             {
                 if (category.HasTabs)
                 {
-                    ClickThrough(game, group.Title);
+                    game.ClickThrough(group.Title);
                 }
 
                 var buttons = game.ReachableButtons();
@@ -98,7 +98,7 @@ public static class Typesetting
                 }
             }
 
-            ClickThrough(game, "返回目录");
+            game.ClickThrough("返回目录");
         }
     }
 
@@ -115,7 +115,7 @@ public static class Typesetting
         game.Run(1);
         foreach (var colour in Enum.GetValues<PlantQualityType>())
         {
-            ClickThrough(game, CardChooseExcelUI.PageName(colour));
+            game.ClickThrough(CardChooseExcelUI.PageName(colour));
             foreach (var card in game.All<Card>().Where(card => !card.isInCardTrough))
             {
                 game.MovePointer(card.Position);
@@ -137,15 +137,6 @@ public static class Typesetting
             slider.Value = difficulty;
             game.Tick();
             reader.Read($"difficulty {difficulty}", panel.Node.FindAllInChildren<Label>());
-        }
-    }
-
-    private static void ClickThrough(Driver game, params string[] buttons)
-    {
-        foreach (var button in buttons)
-        {
-            game.Run(0.3f);
-            game.Click(button);
         }
     }
 

@@ -32,7 +32,7 @@ public sealed class HandbookTests
         using var arena = new Arena();
         OpenInBattle(arena);
         var handbook = HandbookUIManager.Instance;
-        Click(arena, "僵尸", "冲锋", "冲锋旗帜僵尸", "关闭", "主菜单", "设置", "查看图鉴");
+        arena.ClickThrough("僵尸", "冲锋", "冲锋旗帜僵尸", "关闭", "主菜单", "设置", "查看图鉴");
         Assert.Same(handbook, HandbookUIManager.Instance);
         Assert.False(MenuSceneController.Instance.IsActive);
 
@@ -40,12 +40,12 @@ public sealed class HandbookTests
         Assert.Contains(arena.ReachableButtons(), button => button.Node.Name == "冲锋旗帜僵尸");
         Assert.True(arena.Shows(ChargeFlagZombie.Template.Description));
 
-        Click(arena, "返回目录", "僵尸");
+        arena.ClickThrough("返回目录", "僵尸");
         Assert.Contains(arena.ReachableButtons(), button => button.Node.Name == "冲锋旗帜僵尸");
         Assert.False(arena.Shows(ChargeFlagZombie.Template.Description));
         Assert.DoesNotContain(arena.All<Animator>(), animator => animator.Motion == ChargeFlagZombie.Template.Motion);
 
-        Click(arena, "返回目录", "关闭", "返回", "冒险模式");
+        arena.ClickThrough("返回目录", "关闭", "返回", "冒险模式");
         Assert.Equal(GameMode.Adventure.MenuScene, Scenes.ActiveName);
     }
 
@@ -87,7 +87,7 @@ public sealed class HandbookTests
     {
         using var arena = new Arena();
         OpenInBattle(arena);
-        Click(arena, "植物", "平方射手");
+        arena.ClickThrough("植物", "平方射手");
         var display = arena.All<Animator>().Single(animator => animator.Motion == SquareShooter.Template.Motion);
         arena.RunUntil(() => display.Playing == "Shoot", 5);
         arena.RunUntil(() => display.Playing is null, 5);
@@ -112,15 +112,6 @@ public sealed class HandbookTests
     private static void OpenInBattle(Arena arena)
     {
         arena.Press(Key.Escape);
-        Click(arena, "查看图鉴");
-    }
-
-    private static void Click(Driver game, params string[] buttons)
-    {
-        foreach (var button in buttons)
-        {
-            game.Run(0.3f);
-            game.Click(button);
-        }
+        arena.ClickThrough("查看图鉴");
     }
 }
