@@ -82,13 +82,21 @@ public sealed partial class SaveFolderLock : IDisposable
         return Lock(handle);
     }
 
+    /// <summary>
+    /// Locks <see cref="FileName"/>. On Unix-like systems it is opened without following a link, and made only where nothing
+    /// holds its name, so that a link there never makes or locks a file outside the folder.
+    /// </summary>
     private static (Outcome, IDisposable?) LockFile(string folder)
     {
         var path = Path.Combine(folder, FileName);
-        FileStream file;
+        if (!OperatingSystem.IsWindows())
+        {
+            return Storage.OpenOrMakeWithoutFollowing(path, out _) is { } handle ? Lock(handle) : (Outcome.Unavailable, null);
+        }
+
         try
         {
-            file = OpenUnshared(path, FileMode.OpenOrCreate, FileAccess.ReadWrite);
+            return (Outcome.Held, OpenUnshared(path, FileMode.OpenOrCreate, FileAccess.ReadWrite));
         }
         catch (IOException held) when (IsHeldElsewhereBy(held))
         {
@@ -99,7 +107,7 @@ public sealed partial class SaveFolderLock : IDisposable
             // A lock file made earlier in a folder that has since become read-only still locks when opened for reading.
             try
             {
-                file = OpenUnshared(path, FileMode.Open, FileAccess.Read);
+                return (Outcome.Held, OpenUnshared(path, FileMode.Open, FileAccess.Read));
             }
             catch (IOException held) when (IsHeldElsewhereBy(held))
             {
@@ -110,20 +118,6 @@ public sealed partial class SaveFolderLock : IDisposable
                 return (Outcome.Unavailable, null);
             }
         }
-
-        if (OperatingSystem.IsWindows())
-        {
-            return (Outcome.Held, file);
-        }
-
-        var (outcome, _) = Lock(file.SafeFileHandle);
-        if (outcome != Outcome.Held)
-        {
-            file.Dispose();
-            return (outcome, null);
-        }
-
-        return (outcome, file);
     }
 
     /// <summary>
@@ -142,12 +136,11 @@ public sealed partial class SaveFolderLock : IDisposable
         return (IsWouldBlock(error) ? Outcome.HeldElsewhere : Outcome.Unavailable, null);
     }
 
-    /// <summary>Unshared, the file is locked: by an advisory lock of the whole file where the system is Unix-like.</summary>
+    /// <summary>Unshared, the file is locked, on Windows.</summary>
     private static FileStream OpenUnshared(string path, FileMode mode, FileAccess access) => new(path, mode, access, FileShare.None);
 
-    /// <summary>The system's word for a file that another has locked: EWOULDBLOCK on Linux and macOS, a sharing or lock violation on Windows.</summary>
-    private static bool IsHeldElsewhereBy(IOException problem) =>
-        IsWouldBlock(problem.HResult) || problem.HResult is unchecked((int)0x80070020) or unchecked((int)0x80070021);
+    /// <summary>Windows' word for a file that another has locked: a sharing or lock violation.</summary>
+    private static bool IsHeldElsewhereBy(IOException problem) => problem.HResult is unchecked((int)0x80070020) or unchecked((int)0x80070021);
 
     /// <summary>EWOULDBLOCK, on Linux and on macOS: what is locked is locked by another.</summary>
     private static bool IsWouldBlock(int error) => error is 11 or 35;

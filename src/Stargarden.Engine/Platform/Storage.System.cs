@@ -12,14 +12,29 @@ public static partial class Storage
     private const int LinuxNonBlocking = 0x800;
     private const int BsdNonBlocking = 0x4;
 
+    // The flags that open for writing, that keep a descriptor from a program the game starts, and that refuse a link.
+    private const int ReadWrite = 2;
+    private const int LinuxCloseOnExec = 0x80000;
+    private const int BsdCloseOnExec = 0x1000000;
+    private const int BsdNoFollow = 0x100;
+
     // Error numbers, the same on Linux and macOS.
     private const int NotPermitted = 1;
+    private const int NoSuchFile = 2;
     private const int Interrupted = 4;
     private const int AccessDenied = 13;
     private const int AlreadyExists = 17;
     private const int CrossDevice = 18;
     private const int Invalid = 22;
+    private const int ReadOnlyFileSystem = 30;
     private const int TooManyLinks = 31;
+
+    // What Windows calls a move that replaces, and one that is on the disk when it returns; and its words for a refusal.
+    private const uint WindowsReplaceExisting = 1;
+    private const uint WindowsWriteThrough = 8;
+    private const int WindowsAccessDenied = 5;
+    private const int WindowsFileExists = 80;
+    private const int WindowsAlreadyExists = 183;
 
     private const int CurrentFolder = -100;
     private const int LinuxRenameNoReplace = 1;
@@ -44,6 +59,12 @@ public static partial class Storage
     private static int OperationNotSupported => OperatingSystem.IsLinux() ? 95 : 102;
 
     private static int NoSuchCall => OperatingSystem.IsLinux() ? 38 : 78;
+
+    private static int TooManyLevelsOfLinks => OperatingSystem.IsLinux() ? 40 : 62;
+
+    // Linux numbers this flag by the processor.
+    private static int NoFollow => !OperatingSystem.IsLinux() ? BsdNoFollow
+        : RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 ? 0x8000 : 0x20000;
 
     private static int LastError => Marshal.GetLastPInvokeError();
 
@@ -143,22 +164,83 @@ public static partial class Storage
 
     private static bool IsUnsupported(int error) => error == Invalid || error == NotSupported || error == OperationNotSupported;
 
-    /// <summary>Opening a pipe for reading waits for its writer unless it is asked not to, which only the system's own call can do.</summary>
-    private static FileStream OpenWithoutWaiting(string path)
+    /// <summary>
+    /// Opening a pipe for reading waits for its writer unless it is asked not to, which only the system's own call can do. A file
+    /// that is not there throws a <see cref="FileNotFoundException"/>; a link is followed unless it is refused, when it throws
+    /// a <see cref="NotAPlainFileException"/>.
+    /// </summary>
+    private static FileStream OpenWithoutWaiting(string path, bool refuseLink)
     {
         if (OperatingSystem.IsWindows())
         {
+            if (refuseLink && IsLink(path))
+            {
+                throw new NotAPlainFileException($"{path} is a link.");
+            }
+
             return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
         }
 
-        var descriptor = Open(path, OperatingSystem.IsLinux() ? LinuxNonBlocking : BsdNonBlocking);
+        var descriptor = Open(path, (OperatingSystem.IsLinux() ? LinuxNonBlocking : BsdNonBlocking) | (refuseLink ? NoFollow : 0));
         if (descriptor < 0)
         {
             var error = LastError;
-            throw error == AccessDenied ? new UnauthorizedAccessException($"{path} may not be read.") : new IOException($"{path} could not be opened (error {error}).");
+            throw error == AccessDenied ? new UnauthorizedAccessException($"{path} may not be read.")
+                : error == NoSuchFile ? new FileNotFoundException($"{path} is gone.", path)
+                : refuseLink && error == TooManyLevelsOfLinks ? new NotAPlainFileException($"{path} is a link.")
+                : new IOException($"{path} could not be opened (error {error}).", error);
         }
 
         return new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read, bufferSize: 1);
+    }
+
+    /// <summary>
+    /// Opens a file for writing and reading without following a link, making it where nothing holds its name. A link at the
+    /// name is refused, and nothing is ever made where it points. Null where the file can't be had, with the system's error.
+    /// </summary>
+    internal static SafeFileHandle? OpenOrMakeWithoutFollowing(string path, out int error)
+    {
+        for (var tries = 0; tries < 2; tries++)
+        {
+            var descriptor = Open(path, ReadWrite | NoFollow);
+            if (descriptor >= 0)
+            {
+                error = 0;
+                return new SafeFileHandle(descriptor, ownsHandle: true);
+            }
+
+            error = LastError;
+            if (error is AccessDenied or NotPermitted || error == ReadOnlyFileSystem)
+            {
+                // A file made earlier in a folder that has since become read-only can still be read.
+                descriptor = Open(path, NoFollow);
+                error = descriptor < 0 ? LastError : 0;
+                return descriptor < 0 ? null : new SafeFileHandle(descriptor, ownsHandle: true);
+            }
+
+            if (error != NoSuchFile)
+            {
+                return null;
+            }
+
+            // A file made only where nothing holds the name, not even a link to nowhere.
+            try
+            {
+                new FileStream(path, FileMode.CreateNew, FileAccess.Write).Dispose();
+            }
+            catch (IOException made) when (made.HResult == AlreadyExists)
+            {
+                // Made by another meanwhile, or a link that came meanwhile, which the next open refuses.
+            }
+            catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+            {
+                error = problem.HResult;
+                return null;
+            }
+        }
+
+        error = NoSuchFile;
+        return null;
     }
 
     /// <summary>Whether an open file is a plain one, not a device that can be read without end.</summary>
@@ -241,23 +323,46 @@ public static partial class Storage
     }
 
     /// <summary>
+    /// Gives a file a new name, replacing whatever file held it, in one step of the system's own: never a copy, which the
+    /// framework's move falls back to when the system refuses, and which writes through whatever the new name links to. Any
+    /// refusal throws, and the file keeps its old name.
+    /// </summary>
+    private static void Rename(string from, string to)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            if (!MoveFileEx(from, to, WindowsReplaceExisting | WindowsWriteThrough))
+            {
+                throw WindowsMoveFailure(from, to, LastError);
+            }
+
+            return;
+        }
+
+        if (RenameAt(CurrentFolder, from, CurrentFolder, to) < 0)
+        {
+            throw RenameFailure(from, to, LastError);
+        }
+    }
+
+    /// <summary>
     /// Gives a file a new name unless something holds that name already, and says whether it did. The system does both in one
-    /// step where it can. Where it can't, the framework's move checks first, and a move that gave the name but could not take
-    /// the old one away has given it all the same: the old name then stays, a second name of the same file.
+    /// step where it can. Where it can't, the file is given a second name and then loses its first; on a file system without
+    /// second names, the name is looked at and then given. Never by a copy: a refusal throws, and the file keeps its old name.
+    /// A move that gave the name but could not take the old one away has given it all the same: the old name then stays, a
+    /// second name of the same file.
     /// </summary>
     private static bool MoveWithoutReplacing(string from, string to)
     {
         if (OperatingSystem.IsWindows())
         {
-            try
+            if (MoveFileEx(from, to, WindowsWriteThrough))
             {
-                File.Move(from, to, overwrite: false);
                 return true;
             }
-            catch (IOException taken) when (taken.HResult is unchecked((int)0x80070050) or unchecked((int)0x800700B7))
-            {
-                return false;
-            }
+
+            var refusal = LastError;
+            return refusal is WindowsFileExists or WindowsAlreadyExists ? false : throw WindowsMoveFailure(from, to, refusal);
         }
 
         int result, error;
@@ -278,28 +383,54 @@ public static partial class Storage
 
         if (!IsUnsupported(error) && error != NoSuchCall)
         {
-            throw error is AccessDenied or NotPermitted ? new UnauthorizedAccessException($"{from} may not be renamed to {to}.") : new IOException($"{from} could not be renamed to {to} (error {error}).", error);
+            throw RenameFailure(from, to, error);
         }
 
-        var identity = IdentityOf(from);
-        try
+        switch (Link(from, to))
         {
-            File.Move(from, to, overwrite: false);
-            return true;
+            case LinkResult.Linked:
+                if (Unlink(from) < 0)
+                {
+                    App.Log($"{to} is named, but {from} stays beside it (error {LastError}).");
+                }
+
+                return true;
+            case LinkResult.Taken:
+                return false;
         }
-        catch (IOException taken) when (taken.HResult == AlreadyExists)
+
+        if (Path.Exists(to) || IsLink(to))
         {
             return false;
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException && identity is not null && IdentityOf(to) == identity)
-        {
-            App.Log($"{to} is named, but {from} stays beside it: {problem.Message}");
-            return true;
-        }
+
+        Rename(from, to);
+        return true;
     }
 
+    private static Exception RenameFailure(string from, string to, int error) =>
+        error is AccessDenied or NotPermitted ? new UnauthorizedAccessException($"{from} may not be renamed to {to}.")
+            : new IOException($"{from} could not be renamed to {to} (error {error}).", error);
+
+    private static Exception WindowsMoveFailure(string from, string to, int error) =>
+        error == WindowsAccessDenied ? new UnauthorizedAccessException($"{from} may not be renamed to {to}.")
+            : new IOException($"{from} could not be renamed to {to} (error {error}).", unchecked((int)0x80070000) | error);
+
+    /// <summary>Opens with the system's own call. No descriptor of the save folder is ever handed on to a program that the game starts.</summary>
+    internal static int Open(string path, int flags) => OpenSystem(path, flags | (OperatingSystem.IsLinux() ? LinuxCloseOnExec : BsdCloseOnExec));
+
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    internal static partial int Open(string path, int flags);
+    private static partial int OpenSystem(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "renameat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int RenameAt(int fromFolder, string from, int toFolder, string to);
+
+    [LibraryImport("libc", EntryPoint = "unlink", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Unlink(string path);
+
+    [LibraryImport("kernel32", EntryPoint = "MoveFileExW", SetLastError = true, StringMarshalling = StringMarshalling.Utf16)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool MoveFileEx(string from, string to, uint flags);
 
     [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static partial int Fsync(int descriptor);

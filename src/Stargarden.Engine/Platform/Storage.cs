@@ -11,7 +11,10 @@ public static partial class Storage
     /// </summary>
     public const long LargestFile = 16 << 20;
 
-    /// <summary>A file that another program is rewriting is read again, this many times at most, until it holds still.</summary>
+    /// <summary>
+    /// A file that another program is rewriting is read again, this many times at most, until it holds still; and one that
+    /// can't be opened or read for a moment, or is gone between looking and opening, is tried again as often.
+    /// </summary>
     private const int ReadTries = 8;
 
     public static string PathOf(string name) => Path.Combine(World.Current.Options.SaveFolder, name);
@@ -21,9 +24,11 @@ public static partial class Storage
 
     /// <summary>
     /// Null when there is nothing of that name. What is there but is not a plain file, such as a folder, a pipe or a device,
-    /// throws an <see cref="IOException"/> at once rather than waiting for a writer that may never come, and so does a file
-    /// larger than <see cref="LargestFile"/>. A file whose size changes while it is read is read again; one that never holds
-    /// still gives what its last reading found.
+    /// throws a <see cref="NotAPlainFileException"/> at once rather than waiting for a writer that may never come, and so does a
+    /// file larger than <see cref="LargestFile"/>. A file that can't be opened or read, or that is gone between looking and
+    /// opening, as when another program replaces it by removing it first, is tried again a few times before that counts: a
+    /// refusal then throws, and a file still gone is none. A file whose size changes while it is read is read again; one that
+    /// never holds still gives what its last reading found.
     /// </summary>
     public static byte[]? ReadBytes(string name)
     {
@@ -33,6 +38,27 @@ public static partial class Storage
             return null;
         }
 
+        for (var tries = 1; ; tries++)
+        {
+            try
+            {
+                return ReadStill(path);
+            }
+            catch (FileNotFoundException) when (tries == ReadTries)
+            {
+                return null;
+            }
+            catch (Exception problem) when (problem is IOException or UnauthorizedAccessException && problem is not NotAPlainFileException && tries < ReadTries)
+            {
+                // A millisecond, then twice as long each time: about a tenth of a second in all.
+                Thread.Sleep(1 << (tries - 1));
+            }
+        }
+    }
+
+    /// <summary>What a file holds once it holds still while it is read, or what the last of a few readings found.</summary>
+    private static byte[] ReadStill(string path)
+    {
         using var stream = OpenPlainFile(path);
         for (var tries = 1; ; tries++)
         {
@@ -61,12 +87,12 @@ public static partial class Storage
         var temporary = PathOf(name + ".tmp");
 
         // Made anew, so that whatever a crash left under that name is never opened, nor waited on.
-        File.Delete(temporary);
+        ClearPiece(temporary);
         var written = WriteNew(temporary, Encoding.UTF8.GetBytes(text));
         StillOurs(temporary, written);
         try
         {
-            File.Move(temporary, PathOf(name), overwrite: true);
+            Rename(temporary, PathOf(name));
         }
         catch (Exception problem)
         {
@@ -80,27 +106,21 @@ public static partial class Storage
     /// <summary>
     /// Keeps a file under a name of its own, <c>NAME.unreadable-N</c>, and returns that name. The original stays where it is
     /// until something replaces it, so the folder never holds less than it did, and the kept name is on the disk before this
-    /// returns. Where the file system allows, the kept name is a second name of the very file, so that whatever another program
-    /// is still writing into it lands under the kept name even once the original name holds another file. Elsewhere the bytes
-    /// are copied, under a temporary name that is renamed once the copy is whole. A kept name that is already the same file, or
-    /// a copy with the same bytes, is named again instead. A kept name is never given by replacing what holds it.
+    /// returns. A kept name that is already the same file, or a plain file with the same bytes, is named again instead. Where
+    /// the file system allows, the kept name is a second name of the very file, so that whatever another program is still
+    /// writing into it lands under the kept name even once the original name holds another file. Elsewhere, and for a link,
+    /// whose second name would be a link, the bytes are copied, under a temporary name that is renamed once the copy is whole.
+    /// A kept name is always a plain file of the folder, and is never given by replacing what holds it.
     /// </summary>
     public static string CopyAside(string name)
     {
         var path = PathOf(name);
         var bytes = ReadBytes(name) ?? throw new FileNotFoundException($"{name} is gone, so there is nothing to copy.", path);
         var kept = KeptCopies(name);
-        if (!OperatingSystem.IsWindows() && IdentityOf(path) is { } identity)
+        var identity = OperatingSystem.IsWindows() || IsLink(path) ? null : IdentityOf(path);
+        if (kept.Find(candidate => identity is not null && IdentityOf(PathOf(candidate)) == identity) is { } same)
         {
-            if (kept.Find(candidate => IdentityOf(PathOf(candidate)) == identity) is { } same)
-            {
-                return NameAgain(same);
-            }
-
-            if (LinkAside(name) is { } linked)
-            {
-                return linked;
-            }
+            return NameAgain(same);
         }
 
         if (kept.Find(candidate => HoldsExactly(PathOf(candidate), bytes)) is { } copy)
@@ -108,10 +128,15 @@ public static partial class Storage
             return NameAgain(copy);
         }
 
+        if (identity is not null && LinkAside(name) is { } linked)
+        {
+            return linked;
+        }
+
         // A piece left by a copy that was cut short, by a crash or a kill. The file it was taken from was not replaced
         // until that copy was whole, so the piece holds nothing that the folder lacks.
         var temporary = PathOf(name + ".unreadable.tmp");
-        File.Delete(temporary);
+        ClearPiece(temporary);
         var written = WriteNew(temporary, bytes);
         StillOurs(temporary, written);
         try
@@ -158,7 +183,7 @@ public static partial class Storage
         }
     }
 
-    /// <summary>The copies of a file that <see cref="CopyAside"/> made, by number.</summary>
+    /// <summary>The copies of a file that <see cref="CopyAside"/> made, by number. A link of such a name is no copy.</summary>
     private static List<string> KeptCopies(string name)
     {
         var prefix = $"{name}.unreadable-";
@@ -171,7 +196,7 @@ public static partial class Storage
         return [.. Directory.EnumerateFileSystemEntries(folder, prefix + "*", new EnumerationOptions { MatchType = MatchType.Simple })
             .Select(Path.GetFileName)
             .Select(file => (Name: file!, Number: int.TryParse(file![prefix.Length..], out var number) && number > 0 ? number : 0))
-            .Where(copy => copy.Number > 0)
+            .Where(copy => copy.Number > 0 && !IsLink(Path.Combine(folder, copy.Name)))
             .OrderBy(copy => copy.Number)
             .Select(copy => copy.Name)];
     }
@@ -186,7 +211,7 @@ public static partial class Storage
     private static string NameAgain(string kept)
     {
         var path = PathOf(kept);
-        using (var stream = OpenPlainFile(path))
+        using (var stream = OpenPlainFile(path, refuseLink: true))
         {
             FlushToDisk(stream, path);
         }
@@ -221,7 +246,7 @@ public static partial class Storage
     {
         try
         {
-            using (var stream = OpenPlainFile(path))
+            using (var stream = OpenPlainFile(path, refuseLink: true))
             {
                 FlushToDisk(stream, path);
             }
@@ -235,12 +260,12 @@ public static partial class Storage
         }
     }
 
-    /// <summary>Whether a plain file holds these bytes and nothing else. Anything else of that name, such as a pipe, does not.</summary>
+    /// <summary>Whether a plain file holds these bytes and nothing else. Anything else of that name, such as a pipe or a link, does not.</summary>
     private static bool HoldsExactly(string path, byte[] bytes)
     {
         try
         {
-            using var stream = OpenPlainFile(path);
+            using var stream = OpenPlainFile(path, refuseLink: true);
             return stream.Length == bytes.Length && ReadToEnd(stream, path).AsSpan().SequenceEqual(bytes);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
@@ -288,6 +313,22 @@ public static partial class Storage
         }
     }
 
+    /// <summary>
+    /// Clears the name that a write or a copy makes its piece under. What stands there and can't be removed, such as a folder,
+    /// throws a <see cref="PieceInTheWayException"/>, so that the player can be told its name.
+    /// </summary>
+    private static void ClearPiece(string piece)
+    {
+        try
+        {
+            File.Delete(piece);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException && (Path.Exists(piece) || IsLink(piece)))
+        {
+            throw new PieceInTheWayException(Path.GetFileName(piece), problem);
+        }
+    }
+
     /// <summary>Removes the piece that a failed write made. If even that is refused, both failures are reported.</summary>
     private static void Remove(string piece, Exception problem)
     {
@@ -314,32 +355,35 @@ public static partial class Storage
             bytes.Write(buffer, 0, read);
             if (bytes.Length > LargestFile)
             {
-                throw new IOException($"{path} is larger than any save.");
+                throw new NotAPlainFileException($"{path} is larger than any save.");
             }
         }
 
         return bytes.ToArray();
     }
 
-    /// <summary>A folder, a pipe, a device or anything else that is not a plain file throws at once, and so does one too large.</summary>
-    private static FileStream OpenPlainFile(string path)
+    /// <summary>
+    /// A folder, a pipe, a device or anything else that is not a plain file throws a <see cref="NotAPlainFileException"/> at once,
+    /// and so does one too large, and a link where links are refused.
+    /// </summary>
+    private static FileStream OpenPlainFile(string path, bool refuseLink = false)
     {
         if (Directory.Exists(path))
         {
-            throw new IOException($"{path} is a folder.");
+            throw new NotAPlainFileException($"{path} is a folder.");
         }
 
-        var stream = OpenWithoutWaiting(path);
+        var stream = OpenWithoutWaiting(path, refuseLink);
         try
         {
             if (!stream.CanSeek || !IsPlainFile(stream))
             {
-                throw new IOException($"{path} is not a plain file.");
+                throw new NotAPlainFileException($"{path} is not a plain file.");
             }
 
             if (stream.Length > LargestFile)
             {
-                throw new IOException($"{path} is larger than any save.");
+                throw new NotAPlainFileException($"{path} is larger than any save.");
             }
 
             return stream;
@@ -354,3 +398,14 @@ public static partial class Storage
 
 /// <summary>The file holds what was written, but its folder could not be put on the disk, so a power cut may undo the change.</summary>
 public sealed class FolderNotOnDiskException(string message) : IOException(message);
+
+/// <summary>What stands at a name is no plain file that could be a save, such as a folder, a pipe, a device or a huge file.</summary>
+public sealed class NotAPlainFileException(string message) : IOException(message);
+
+/// <summary>Something that can't be removed stands at the name that a write makes its piece under, and no write can be made.</summary>
+public sealed class PieceInTheWayException(string name, Exception problem)
+    : IOException($"{name} stands in the way of the write, and could not be removed: {problem.Message}", problem)
+{
+    /// <summary>The name in the save folder of what is in the way.</summary>
+    public string Name { get; } = name;
+}

@@ -17,9 +17,16 @@ public sealed partial class AdventureManager
     /// <summary>A profile was read or made earlier in this run, so memory holds what was last saved.</summary>
     private bool holdsProfile;
 
-    /// <summary>What the start has to say beside whatever else a dialog of the save says then.</summary>
-    private string? startNote;
-    private bool startNoteShown;
+    /// <summary>What stood in the way of a save, once the player has been told its name.</summary>
+    private string? toldInTheWay;
+
+    /// <summary>
+    /// What the start, or a write during a load, has to say beside whatever else a dialog of the save says then: the dialog
+    /// of the load, or one of its own if the load has none.
+    /// </summary>
+    private string? note;
+    private bool noteShown;
+    private bool isLoading;
 
     /// <summary>
     /// Goes back to what was last saved. With no file, or a damaged one, the profile is reset and a fresh file written;
@@ -27,6 +34,20 @@ public sealed partial class AdventureManager
     /// profile in memory, and a value damaged then keeps what memory holds. The player is told of anything but a first start.
     /// </summary>
     public void Load()
+    {
+        isLoading = true;
+        try
+        {
+            LoadOrWrite();
+        }
+        finally
+        {
+            isLoading = false;
+            ShowNote();
+        }
+    }
+
+    private void LoadOrWrite()
     {
         var hadProfile = holdsProfile;
         holdsProfile = true;
@@ -62,22 +83,13 @@ public sealed partial class AdventureManager
                 Confirm($"存档损坏了，读不出来，进度只好从头开始。\n{KeptFile()}");
                 break;
             case SaveFileState.Unreadable:
-                // What is in memory stays, and is written once what stands in the file's place is gone.
-                Confirm($"存档 {saveFileName} 打不开，游戏没有改动它。\n在它移走之前，进度只留在游戏里；\n移走之后，游戏会自动存好。");
+                // What is in memory stays, and is written once the file opens, kept aside first, or once it is gone.
+                var progress = hadProfile ? "游戏里的进度还在，在那之前只留在游戏里" : "游戏先从新的进度开始，在那之前进度只留在游戏里";
+                Confirm($"存档 {saveFileName} 打不开，游戏没有改动它。\n等它能打开了，游戏会先把它另存一份，再存好进度；\n{progress}。");
                 break;
             default:
                 ResetLv();
                 break;
-        }
-
-        if (startNote is { } note)
-        {
-            if (!startNoteShown)
-            {
-                Notice.Confirm(note);
-            }
-
-            startNote = null;
         }
     }
 
@@ -91,7 +103,19 @@ public sealed partial class AdventureManager
     {
         var wasBehind = saveSystem.IsBehind;
         var saved = saveSystem.SaveByJson(SavingData());
-        if (saveSystem.FoundChangedElsewhere)
+
+        // What stands in the way is not the game's to remove, so the player is told its name, once.
+        if (!saved && saveSystem.InTheWay is { } inTheWay && inTheWay != toldInTheWay)
+        {
+            Note($"存档失败：存档文件夹里的 {inTheWay}\n挡住了存档，游戏移不走它。请把它移走或改个名字；\n在那之前，进度只留在游戏里。");
+        }
+
+        toldInTheWay = saved ? null : saveSystem.InTheWay ?? toldInTheWay;
+        if (saveSystem.FoundOpened)
+        {
+            Confirm($"{Replaced("存档文件现在能打开了", saved)}\n{KeptFile()}");
+        }
+        else if (saveSystem.FoundChangedElsewhere)
         {
             Confirm($"{Replaced(saveSystem.FoundDamaged ? "存档文件在游戏运行时损坏了" : "存档文件在游戏运行时被改动了", saved)}\n{KeptFile()}");
         }
@@ -107,6 +131,11 @@ public sealed partial class AdventureManager
         if (!saved && tellFailure)
         {
             Notice.Tell("存档失败：进度暂时留在游戏里，稍后会再试。");
+        }
+
+        if (!isLoading)
+        {
+            ShowNote();
         }
 
         return saved;
@@ -125,16 +154,30 @@ public sealed partial class AdventureManager
                 saveSystem.RemovePieces();
                 break;
             case { IsHeldElsewhere: false }:
-                startNote = NotKeptOut;
+                Note(NotKeptOut);
                 break;
         }
     }
 
-    /// <summary>A dialog, which during the first load carries what the start has to say, as one that takes its place does.</summary>
+    /// <summary>A dialog, which carries the note that the load or the write has to say, as one that takes its place does.</summary>
     private void Confirm(string text)
     {
-        Notice.Confirm(startNote is { } note ? $"{text}\n\n{note}" : text);
-        startNoteShown |= startNote is not null;
+        Notice.Confirm(note is { } said ? $"{text}\n\n{said}" : text);
+        noteShown |= note is not null;
+    }
+
+    /// <summary>Adds to what the dialog of this load or write has to say.</summary>
+    private void Note(string text) => (note, noteShown) = (note is { } earlier ? $"{earlier}\n\n{text}" : text, false);
+
+    /// <summary>Shows the note in a dialog of its own unless a dialog carried it, and lets it go.</summary>
+    private void ShowNote()
+    {
+        if (note is { } said && !noteShown)
+        {
+            Notice.Confirm(said);
+        }
+
+        (note, noteShown) = (null, false);
     }
 
     /// <summary>What became of a damaged file that the profile in memory was to replace.</summary>

@@ -27,7 +27,8 @@ internal enum SaveFileState
 
 /// <summary>
 /// Reads and writes the save file. Failures are logged, never thrown. A damaged file is copied aside before the next write
-/// replaces it; one that could not be read is never moved nor written over.
+/// replaces it; one that could not be read is never moved nor written over while it can't, and is kept aside like a damaged
+/// one once it opens.
 /// </summary>
 internal sealed class SaveSystem(string saveFileName)
 {
@@ -51,6 +52,12 @@ internal sealed class SaveSystem(string saveFileName)
 
     /// <summary>What the last write found changed elsewhere does not read whole.</summary>
     public bool FoundDamaged { get; private set; }
+
+    /// <summary>The last write found that the file which could not be opened before now opens, and kept it first.</summary>
+    public bool FoundOpened { get; private set; }
+
+    /// <summary>The name of what stood in the way of the last write and could not be removed, if something did.</summary>
+    public string? InTheWay { get; private set; }
 
     /// <summary>
     /// Null unless the file is <see cref="SaveFileState.Whole"/> or <see cref="SaveFileState.Patched"/>. A value that can't be
@@ -99,23 +106,18 @@ internal sealed class SaveSystem(string saveFileName)
     /// <summary>Whether the file now holds the record.</summary>
     public bool SaveByJson(SaveData data)
     {
-        (KeptByLastWrite, FoundChangedElsewhere, FoundDamaged) = (false, false, false);
+        (KeptByLastWrite, FoundChangedElsewhere, FoundDamaged, FoundOpened, InTheWay) = (false, false, false, false, null);
         byte[]? written = null;
         try
         {
-            if (isObstructed && Path.Exists(Storage.PathOf(saveFileName)))
-            {
-                App.Log($"{saveFileName} is not written, because what is there could not be read.");
-                return !(IsBehind = true);
-            }
-
             // Another program's file is kept before it is replaced, whole or not, so that even a second copy of the game
-            // running on the same folder loses nothing.
+            // running on the same folder loses nothing. So is a file that could not be opened and now opens, for the game has
+            // not read it; one that still can't be opened throws here, and nothing is written over it.
             var seen = lastSeen;
             if (!isDamaged && ChangedElsewhere() is { } found)
             {
-                App.Log($"{saveFileName} was changed by another program{(found.IsWhole ? "" : ", and does not read whole")}.");
-                (isDamaged, FoundChangedElsewhere, FoundDamaged, seen) = (true, true, !found.IsWhole, found.Fingerprint);
+                App.Log(isObstructed ? $"{saveFileName}, which could not be opened, now opens." : $"{saveFileName} was changed by another program{(found.IsWhole ? "" : ", and does not read whole")}.");
+                (isDamaged, FoundChangedElsewhere, FoundOpened, FoundDamaged, seen) = (true, !isObstructed, isObstructed, !found.IsWhole, found.Fingerprint);
             }
 
             // The damaged file is kept, not moved, so that it is still there if the write below fails or never ends.
@@ -141,6 +143,8 @@ internal sealed class SaveSystem(string saveFileName)
             {
                 lastSeen = Fingerprint(written);
             }
+
+            InTheWay = (problem as PieceInTheWayException)?.Name;
 
             App.Log($"{saveFileName} could not be written: {problem.Message}");
             return !(IsBehind = true);

@@ -3,6 +3,7 @@ namespace Stargarden.Tests;
 public class NoticeTests
 {
     private const string FileName = AdventureManager.saveFileName;
+    private const string Banner = "存档失败：进度暂时留在游戏里";
 
     /// <summary>Save folders that make the game say each of its longer things about a save, from the start or during play.</summary>
     public static TheoryData<string> SaveTroubles =>
@@ -17,6 +18,10 @@ public class NoticeTests
         ZombieManager.Instance.FallReward(Vector2.Zero);
         arena.Run(1.1f);
         arena.Click(arena.All<Reward>().Single());
+
+        // What stands in the way is named once, in a dialog; the banner waits for it.
+        Assert.True(arena.Shows($"{AdventureManager.saveFileName}.tmp\n挡住了存档"));
+        arena.Click("确定");
         arena.Run(4.5f);
 
         var banner = Box(arena.All<Notice>().Single().Node.GetInChildren<Image>());
@@ -87,6 +92,7 @@ public class NoticeTests
         game.Run(1);
         Directory.CreateDirectory(Storage.PathOf($"{FileName}.tmp"));
         AdventureManager.Instance.Save();
+        game.Click("确定");
         game.Run(0.5f);
 
         var notice = game.All<Notice>().Single().Node;
@@ -107,15 +113,15 @@ public class NoticeTests
         foreach (var seconds in (float[])[0.5f, 7])
         {
             game.Run(seconds);
-            Assert.True(game.Shows("1 项读不出来"));
-            Assert.False(game.Shows("存档失败"));
+            Assert.True(game.Shows("1 项读不出来") && game.Shows($"{FileName}.tmp\n挡住了存档"));
+            Assert.False(game.Shows(Banner));
         }
 
         game.Click("确定");
         game.Run(5.5f);
-        Assert.True(game.Shows("存档失败") && !game.Shows("1 项读不出来"));
+        Assert.True(game.Shows(Banner) && !game.Shows("1 项读不出来"));
         game.Run(1);
-        Assert.False(game.Shows("存档失败"));
+        Assert.False(game.Shows(Banner));
     }
 
     [Theory]

@@ -295,7 +295,9 @@ public sealed class SaveFileTests : IDisposable
         Profile.Save();
 
         Assert.Contains("could not be written", game.Log);
-        Assert.True(game.Shows("存档失败"));
+        Assert.True(game.Shows($"存档失败：存档文件夹里的 {FileName}.tmp\n挡住了存档"));
+        game.Click("确定");
+        Assert.True(game.Shows("存档失败：进度暂时留在游戏里"));
         game.Run(7);
         Profile.Save();
         Assert.False(game.Shows("存档失败"));
@@ -351,12 +353,12 @@ public sealed class SaveFileTests : IDisposable
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         game.Restart();
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 256 << 20);
-        Assert.True(game.Shows($"存档 {FileName} 打不开") && game.Shows("移走之后，游戏会自动存好。"));
+        Assert.True(game.Shows($"存档 {FileName} 打不开") && game.Shows("等它能打开了，游戏会先把它另存一份") && game.Shows("游戏先从新的进度开始"));
         game.Load(BuildOrder.MainMenu);
         Profile.isShovelUnlock = true;
         Profile.Save();
         Assert.True(game.Shows("存档失败"));
-        Assert.Throws<IOException>(() => Storage.Read(FileName));
+        Assert.ThrowsAny<IOException>(() => Storage.Read(FileName));
         Assert.Empty(Directory.GetFileSystemEntries(Storage.PathOf(""), $"{FileName}.*", new EnumerationOptions { MatchType = MatchType.Simple }));
 
         if (Directory.Exists(path))
