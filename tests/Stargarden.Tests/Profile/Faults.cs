@@ -21,7 +21,7 @@ internal static class Faults
     /// </summary>
     public static void Inject(string[] injections, Action action, string? path = null)
     {
-        var arguments = new List<string> { "-p", $"{ThreadId()}", "-o", "/dev/null" };
+        var arguments = new List<string> { "-o", "/dev/null" };
         if (path is not null)
         {
             arguments.AddRange(["-P", path]);
@@ -32,6 +32,28 @@ internal static class Faults
             arguments.AddRange(["-e", $"inject={injection}"]);
         }
 
+        Attached(arguments, action);
+    }
+
+    /// <summary>The calls of these kinds that the current thread makes while the action runs, a line each as strace writes them.</summary>
+    public static List<string> Trace(string calls, Action action)
+    {
+        var output = Path.GetTempFileName();
+        try
+        {
+            Attached(["-o", output, "-e", $"trace={calls}"], action);
+            return [.. File.ReadAllLines(output)];
+        }
+        finally
+        {
+            File.Delete(output);
+        }
+    }
+
+    /// <summary>Runs the action with strace attached to the current thread, and lets go of it once the action ends.</summary>
+    private static void Attached(List<string> arguments, Action action)
+    {
+        arguments.InsertRange(0, ["-p", $"{ThreadId()}"]);
         using var strace = new Process { StartInfo = new("strace", arguments) { RedirectStandardError = true } };
         using var attached = new ManualResetEventSlim();
         var said = new ConcurrentQueue<string>();

@@ -5,11 +5,15 @@ public sealed class SecondCopyTests : IDisposable
     private readonly Driver first = new();
     private readonly string otherFolder = Path.Combine(Path.GetTempPath(), $"stargarden-{Guid.NewGuid():N}");
 
+    /// <summary>A folder beside the save folder, where a link at the lock file's name may point.</summary>
+    private readonly string elsewhere = Directory.CreateTempSubdirectory("stargarden-elsewhere-").FullName;
+
     private string Folder => first.World.Options.SaveFolder;
 
     public void Dispose()
     {
         first.Dispose();
+        Directory.Delete(elsewhere, recursive: true);
         if (File.Exists(otherFolder))
         {
             File.Delete(otherFolder);
@@ -49,6 +53,7 @@ public sealed class SecondCopyTests : IDisposable
     [InlineData("with a lock file left by a killed game", true)]
     [InlineData("with a folder where the lock file goes", true)]
     [InlineData("with a link to nowhere where the lock file goes", true)]
+    [InlineData("with a link to a file that could be made outside the folder", true)]
     [InlineData("a file in its place", false)]
     public void OnlyAnotherRunningCopyKeepsTheGameFromStarting(string folder, bool canLock)
     {
@@ -66,6 +71,10 @@ public sealed class SecondCopyTests : IDisposable
                 Directory.CreateDirectory(otherFolder);
                 File.CreateSymbolicLink(lockFile, Path.Combine(otherFolder, "gone", "running.lock"));
                 break;
+            case "with a link to a file that could be made outside the folder":
+                Directory.CreateDirectory(otherFolder);
+                File.CreateSymbolicLink(lockFile, Path.Combine(elsewhere, SaveFolderLock.FileName));
+                break;
             case "a file in its place":
                 File.WriteAllText(otherFolder, "");
                 break;
@@ -76,6 +85,9 @@ public sealed class SecondCopyTests : IDisposable
         Assert.Same(BuildOrder.Scenes, BuildOrder.For(firstLock));
         Assert.Equal(canLock, firstLock.IsHeld);
         Assert.Equal(canLock, secondLock.IsHeldElsewhere);
+
+        // A link at the lock file's name is never followed: nothing is made or locked where it points.
+        Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
     }
 
     [FaultTheory]
