@@ -122,6 +122,51 @@ public sealed class ZombieDamageTests
         Assert.Equal(flowerHealth, flower.currentHP);
     }
 
+    /// <summary>Each kind says of each piece whether it lands on the ground or sinks; some pieces sink only from the water.</summary>
+    [Theory]
+    [InlineData(ZombieType.普通僵尸, false, "head", "lands")]
+    [InlineData(ZombieType.鸭子救生圈僵尸, true, "head", "lands")]
+    [InlineData(ZombieType.鸭子救生圈路障僵尸, false, "helmet", "sinks")]
+    [InlineData(ZombieType.鸭子救生圈铁桶僵尸, false, "helmet", "sinks")]
+    [InlineData(ZombieType.鸭子救生圈路障僵尸, true, "helmet", "sinks")]
+    [InlineData(ZombieType.藤甲僵尸, false, "helmet", "lands")]
+    [InlineData(ZombieType.藤甲僵尸, true, "head", "sinks")]
+    [InlineData(ZombieType.藤甲僵尸, false, "shield", "sinks")]
+    [InlineData(ZombieType.魔法天蝎僵尸, false, "shield", "sinks")]
+    [InlineData(ZombieType.潜水僵尸, true, "head", "sinks")]
+    [InlineData(ZombieType.海豚骑士僵尸, true, "head", "sinks")]
+    [InlineData(ZombieType.海豚骑士僵尸, false, "head", "lands")]
+    [InlineData(ZombieType.跳跳僵尸, false, "stick", "sinks")]
+    public void AFallingPieceLandsOrSinksAsItsKindHasIt(ZombieType type, bool inWater, string piece, string end)
+    {
+        using var arena = new Arena(inWater ? levelMapType.六路泳池 : levelMapType.五路草地);
+        var zombie = arena.Spawn(type, x: inWater ? 2 : 5);
+        arena.RunUntil(() => zombie.isInWater == inWater, 3);
+        switch (piece)
+        {
+            case "head":
+                while (zombie.isHaveHead)
+                {
+                    zombie.TakeZombieDamage(100);
+                }
+
+                break;
+            case "helmet":
+                zombie.TakeZombieDamage(zombie.helmetArmor!.CurrentArmorHP);
+                break;
+            case "shield":
+                zombie.shieldArmor!.TakeDamage(10_000);
+                arena.RunUntil(() => !zombie.isHaveShieldArmor, 1);
+                break;
+            default:
+                arena.Plant<ScutumTallNut>(3);
+                arena.RunUntil(() => !zombie.isHaveOtherTool, 20);
+                break;
+        }
+
+        Assert.Equal((piece, inWater, end), (piece, zombie.isInWater, HowItEnds(arena)));
+    }
+
     [Fact]
     public void AWalkerFallsAndFadesWithoutASound()
     {
@@ -179,5 +224,31 @@ public sealed class ZombieDamageTests
         arena.RunUntil(() => bearer.IsPooled, 3);
 
         Assert.Equal(Enumerable.Repeat(ZombieType.旗帜僵尸, successors), arena.Enemies.Select(zombie => zombie.zombieType));
+    }
+
+    /// <summary>
+    /// Watches the piece that came off last, frame by frame as a player sees it, until it fades out: one that lands
+    /// bounces up again once it has begun to fall, and rests; one that sinks is still going down at the end.
+    /// </summary>
+    private static string HowItEnds(Arena arena)
+    {
+        var fallen = arena.All<ParticleEmitter>().Last(emitter => emitter.Node.Parent == ZombieManager.Instance.Node);
+        var frame = new DrawList();
+        List<float> heights = [];
+        for (var step = 0; step < 3 * World.StepsPerSecond; step++)
+        {
+            arena.Tick();
+            arena.World.Draw(frame);
+            var drawn = Enumerable.Range(0, frame.Count).Where(i => frame[i].Picture == fallen.Style.Sprites[0]).Select(i => frame[i].Transform.Translation.Y).ToList();
+            if (drawn.Count == 0 && heights.Count > 0)
+            {
+                break;
+            }
+
+            heights.AddRange(drawn);
+        }
+
+        var rises = heights.Zip(heights.Skip(1), (before, after) => after - before).ToList();
+        return rises[^1] < 0 ? "sinks" : rises.SkipWhile(rise => rise >= 0).Any(rise => rise > 0) ? "lands" : "stops";
     }
 }

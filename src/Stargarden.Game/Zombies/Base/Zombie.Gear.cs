@@ -30,7 +30,7 @@ public abstract partial class Zombie
 
     protected virtual void CreateFallHand() => LosePart("forearm", falls: !isInWater);
 
-    protected virtual void CreateFallHead() => LosePart("head", falls: !IsPlantZombie);
+    protected virtual void CreateFallHead() => LosePart("head", falls: !IsPlantZombie, sinks: Sinks(ZombiePiece.Head));
 
     protected virtual void DetectShieldUpdate()
     {
@@ -49,8 +49,11 @@ public abstract partial class Zombie
         }
     }
 
+    /// <summary>Whether a piece that comes off now sinks out of sight, as the kind has it, rather than landing.</summary>
+    protected bool Sinks(ZombiePiece piece) => SourceTemplate.Sinking.HasFlag(piece) || (isInWater && SourceTemplate.SinkingInWater.HasFlag(piece));
+
     /// <summary>A part of the rig comes off, if it is still on.</summary>
-    protected void LosePart(string name, bool falls = true, bool isHeard = true)
+    protected void LosePart(string name, bool falls = true, bool isHeard = true, bool sinks = false)
     {
         if (anim.Node.FindChild(name) is { Active: true } part)
         {
@@ -62,17 +65,17 @@ public abstract partial class Zombie
 
             if (falls)
             {
-                LetFall(Art.Sprite(SourceTemplate.ArtFile, name, without: "helmet"), part);
+                LetFall(Art.Sprite(SourceTemplate.ArtFile, name, without: "helmet"), part, sinks);
             }
         }
     }
 
     /// <summary>Throws a picture off a part of the rig. A small body drops nothing.</summary>
-    protected void LetFall(Sprite picture, Node from)
+    protected void LetFall(Sprite picture, Node from, bool sinks)
     {
         if (!isSmall)
         {
-            ZombiePart.Drop(picture, from.Position, this);
+            ZombiePart.Drop(picture, from.Position, this, sinks);
         }
     }
 
@@ -80,7 +83,7 @@ public abstract partial class Zombie
     {
         if (isHaveHelmetArmor)
         {
-            LetFall(helmetArmor!.Look, helmetArmor.Picture);
+            LetFall(helmetArmor!.Look, helmetArmor.Picture, Sinks(ZombiePiece.Helmet));
             LostHelmetArmor();
         }
     }
@@ -89,7 +92,7 @@ public abstract partial class Zombie
     {
         if (isHaveShieldArmor)
         {
-            LetFall(shieldArmor!.Look, shieldArmor.Picture);
+            LetFall(shieldArmor!.Look, shieldArmor.Picture, Sinks(ZombiePiece.Shield));
             LostShieldArmor();
         }
     }

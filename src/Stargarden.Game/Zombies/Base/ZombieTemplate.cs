@@ -39,6 +39,12 @@ public sealed class ZombieTemplate(string art, Func<Zombie> make) : Template<Zom
 
     public GearTemplate? Tool { get; init; }
 
+    /// <summary>The pieces that sink out of sight when they come off, wherever the zombie stands. The others land on the ground.</summary>
+    public ZombiePiece Sinking { get; init; }
+
+    /// <summary>The pieces that sink when they come off in the water, and land on the ground elsewhere.</summary>
+    public ZombiePiece SinkingInWater { get; init; }
+
     public Vector2 ColliderSize { get; init; } = new(0.7f, 2.2f);
 
     public Vector2 ColliderOffset { get; init; } = new(-0.15f, 0.35f);

@@ -17,6 +17,7 @@ public sealed class MagicScorpioZombie : RattanArmorZombie
             .While(ZombieMotions.IsIdle, Clip.Loop(2.6f).Swing("tail", 4).Pulse("sting-star", 0.12f))
             .Finally(ZombieMotions.DieTrig, Clip.Once(0.1f))),
         Shield = GearConf.rattanShield,
+        Sinking = ZombiePiece.Shield,
         Description = "每3秒从尾尖甩出一颗追踪植物的粉色星星。和藤甲僵尸一样水陆都能走，耐打而怕火。",
         Flavor = "他很记仇，可惜记性不好，只好见谁蜇谁。",
     };

@@ -12,6 +12,8 @@ public class RattanArmorZombie : Zombie
         Motion = March,
         Helmet = GearConf.rattanHelmet,
         Shield = GearConf.rattanShield,
+        Sinking = ZombiePiece.Shield,
+        SinkingInWater = ZombiePiece.Head | ZombiePiece.Helmet,
         Description = "水陆都能走。普通、寒冰和雷电攻击对他只有一半效果，火焰却能造成一倍半的伤害。",
         Flavor = "这身藤甲在油里泡了三年，他在里面睡了三年。",
     };

@@ -28,6 +28,7 @@ public sealed class DolphinRiderZombie : DivingZombie
             .OnTrigger(DiveTrig, Dive(tilt: 24, endY: 0).Event(0.55f, (DolphinRiderZombieAnimTrig relay) => relay.SwitchRideDolphin()))
             .OnTrigger(JumpTrig, Leap)
             .State(Rebound, SlideDown),
+        SinkingInWater = ZombiePiece.Head,
         Description = "骑着海豚飞快地跃过水中第一株植物，海豚随后掉头去啃它。高大的植物能拦下他。他每吃掉一株植物，就会多出一只海豚。",
         Flavor = "他从小抱着这只海豚睡觉。没人告诉过他那是真的。",
     };

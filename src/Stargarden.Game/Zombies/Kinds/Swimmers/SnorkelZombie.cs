@@ -32,6 +32,7 @@ public sealed class SnorkelZombie : DivingZombie
             .OnTrigger(SinkTrig, Sink, absorbs: true)
             .Finally(ZombieMotions.DieTrig, ZombieMotions.Dying(Clip.Once(0.9f).MoveY(Art.Whole, (0, DeepY), (0.9f, DeepY - 0.9f))), animator => animator.GetBool(IsSubmerged))
             .Overlay(Clip.Loop(1.2f).MoveY("bubbles", (0, -0.05f), (1.2f, 0.22f)).Fade("bubbles", (0, 0), (0.25f, 1), (1.2f, 0))),
+        SinkingInWater = ZombiePiece.Head,
         Description = "潜在水下躲开直飞的子弹，只在啃植物时浮出，并捞起一样东西：多半是橄榄球，有时是引来三只水上僵尸的奖杯，偶尔是连他一起炸掉的盒子。",
         Flavor = "池底什么都有，就是没有他掉的那把钥匙。",
     };

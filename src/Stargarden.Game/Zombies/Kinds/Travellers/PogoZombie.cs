@@ -35,6 +35,7 @@ public sealed class PogoZombie : Zombie
             .OnTrigger(JumpPlantTrig, Hop, when: animator => !animator.GetBool(IsPogoLost), absorbs: true)
             .State(LostPogo, Tumble),
         Tool = GearConf.pogoTool,
+        Sinking = ZombiePiece.Tool,
         Description = "踩着跳跳棒越过一株又一株植物，每跳过一株恢复50生命。撞上高大的植物或被吸走跳跳棒后，只能步行。",
         Flavor = "穿上这身睡衣以后，他一直以为自己住在月亮上。",
     };
@@ -123,7 +124,7 @@ public sealed class PogoZombie : Zombie
         if (isHaveOtherTool)
         {
             // Unlike other gear, it falls from a small zombie too.
-            ZombiePart.Drop(otherTool!.Look, otherTool.Picture.Position, this);
+            ZombiePart.Drop(otherTool!.Look, otherTool.Picture.Position, this, Sinks(ZombiePiece.Tool));
             LostOtherTool();
         }
     }

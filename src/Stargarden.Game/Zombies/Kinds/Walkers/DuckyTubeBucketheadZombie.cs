@@ -7,6 +7,7 @@ public sealed class DuckyTubeBucketheadZombie : DuckyTubeZombie
     {
         Motion = ZombieMotions.Walker,
         Helmet = GearConf.buckethead,
+        Sinking = ZombiePiece.Helmet,
         Description = "从水路漂来，铁桶让他格外耐打。",
         Flavor = "头重脚轻却从不翻船，连他自己也解释不了。",
     };

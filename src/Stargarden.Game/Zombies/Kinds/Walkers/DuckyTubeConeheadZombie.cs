@@ -7,6 +7,7 @@ public sealed class DuckyTubeConeheadZombie : DuckyTubeZombie
     {
         Motion = ZombieMotions.Walker,
         Helmet = GearConf.conehead,
+        Sinking = ZombiePiece.Helmet,
         Description = "从水路漂来，头顶的路障替他挡下伤害。",
         Flavor = "过往的鱼都把他当成航标。",
     };
