@@ -52,6 +52,20 @@ public sealed class CardTests
     }
 
     [Fact]
+    public void APlantPutBackFromTheHandRunsTheBoardsUpdatesThoughItWasNeverListed()
+    {
+        using var arena = Dealt(100, Pair);
+        arena.Click(Bank[0]);
+        arena.MovePointer(arena.Cell(4, 2).position);
+        arena.Tick();
+        Assert.Equal((2, false), (arena.All<Plant>().Count, arena.Shows("当前植物数量")));
+
+        arena.Press(Key.MouseRight);
+        Assert.Empty(Planted);
+        Assert.True(arena.Shows("当前植物数量：0"), "The counters wait for a plant that is listed.");
+    }
+
+    [Fact]
     public void ACardThatFallsShortWhileItsPlantIsHeldStillPlantsItAndPaysWhenItCan()
     {
         using var arena = Dealt(100, Pair);

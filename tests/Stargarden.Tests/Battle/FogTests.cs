@@ -14,6 +14,16 @@ public sealed class FogTests : IDisposable
     public void ItHidesItsColumnsInEveryRowAndNoOthers() =>
         Assert.All(CellManager.Instance.cellList.Where(cell => cell.canPlantOnCell), cell => Assert.Equal(cell.Column >= 5, Fog.Hides(cell.position)));
 
+    [Fact]
+    public void EachPuffKeepsTheHalfTurnThatItWasLaidWith()
+    {
+        var puffs = arena.All<Mist>();
+        var turns = puffs.Select(puff => puff.Node.Rotation).ToList();
+        Assert.Equal([0f, 180f], turns.Distinct().Order());
+        arena.Run(7);
+        Assert.Equal(turns, puffs.Select(puff => puff.Node.Rotation));
+    }
+
     [Theory]
     [InlineData(PlantType.天坛路灯)]
     [InlineData(PlantType.天秤树桩)]

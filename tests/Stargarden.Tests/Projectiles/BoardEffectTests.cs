@@ -38,6 +38,25 @@ public sealed class BoardEffectTests
         Assert.Empty(SpecialEffectManager.Instance.perishMarkList);
     }
 
+    [Theory]
+    [InlineData(0, 0, 550)]
+    [InlineData(8, 4, 110)]
+    [InlineData(3, 1, 435)]
+    public void AZombieRisingFromAPerishMarkSortsForItsCellAndMasksOnlyItself(int column, int row, int offset)
+    {
+        using var arena = new Arena();
+        var spare = GameConf.perishZombieAppearEft.Take();
+        var authored = Orders(spare.Node);
+        spare.SelfEftDestroy();
+
+        GameConf.perishMark.Take().InitPerishMark(arena.Cell(column, row), 50);
+        arena.Run(15.5f);
+        var rising = arena.All<BaseEffect>().Single(effect => effect.Node.Name == GameConf.perishZombieAppearEft.Name).Node;
+        Assert.Equal(authored.Select(order => order + offset), Orders(rising));
+        var mask = Assert.Single(rising.FindAllInChildren<SpriteMask>(includeInactive: true));
+        Assert.Equal((authored.Min() + offset - 1, authored.Max() + offset + 1), (mask.BackOrder, mask.FrontOrder));
+    }
+
     [Fact]
     public void ABlastClearsOnlyThePerishMarksThatItCovers()
     {
@@ -123,4 +142,6 @@ public sealed class BoardEffectTests
         arena.Run(6);
         Assert.Equal([6 * StoveEft.burnDamage, 0], zombies.Select(zombie => zombie.maxHP - zombie.currentHP));
     }
+
+    private static List<int> Orders(Node effect) => [.. effect.FindAllInChildren<SpriteRenderer>(includeInactive: true).Select(sr => sr.Order)];
 }

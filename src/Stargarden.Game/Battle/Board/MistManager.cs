@@ -107,19 +107,17 @@ public sealed class MistManager(int coveredColumns) : Manager<MistManager>
     }
 }
 
-/// <summary>One slowly turning puff of fog, which fades while it is lit.</summary>
+/// <summary>One puff of fog, laid either way up and never turned after, which fades while it is lit.</summary>
 public sealed class Mist : Component
 {
     private const float FadePerSecond = 2.2f;
 
     private readonly float defaultAlpha = Rng.Looks.Range(0.6f, 1);
-    private readonly float phase = Rng.Looks.Range(0, 360);
+    private readonly float turn = Rng.Looks.Range(0, 360) < 180 ? 0 : 180;
 
     public bool isIlluminated { get; set; }
 
-    protected override void OnUpdate()
-    {
-        Node.Opacity = float.Lerp(Node.Opacity, isIlluminated ? 0 : defaultAlpha, FadePerSecond * Time.Delta);
-        Node.Rotation = (phase < 180 ? 0 : 180) + 9 * MathF.Sin(Time.Now * 0.5f + phase);
-    }
+    protected override void OnCreate() => Node.Rotation = turn;
+
+    protected override void OnUpdate() => Node.Opacity = float.Lerp(Node.Opacity, isIlluminated ? 0 : defaultAlpha, FadePerSecond * Time.Delta);
 }

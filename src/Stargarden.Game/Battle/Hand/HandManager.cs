@@ -41,11 +41,14 @@ public sealed partial class HandManager : Manager<HandManager>
     public void AddPlantToHand(Card source)
     {
         CancellGrowPlant();
-        if (PlantManager.GetPlantByType(source.plantType) is { } template)
+        if (PlantManager.GetPlantByType(source.plantType) is not { } template)
         {
-            carried.PickUp(template);
-            card = source;
+            App.Log("没有这个植物捏");
+            return;
         }
+
+        carried.PickUp(template);
+        card = source;
     }
 
     /// <summary>Empties the hand at no cost.</summary>

@@ -54,13 +54,15 @@ public sealed partial class PlantManager : Manager<PlantManager>
         EventWhenPlantListChange();
     }
 
+    /// <summary>Every plant that goes back to the pool comes here, previews too; the updates run whether or not it was listed.</summary>
     public void RemovePlant(Plant plant)
     {
         if (plants.Remove(plant))
         {
             plant.IsRegistered = false;
-            EventWhenPlantListChange();
         }
+
+        EventWhenPlantListChange();
     }
 
     public void EventWhenPlantFillCell()

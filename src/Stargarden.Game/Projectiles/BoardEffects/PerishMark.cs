@@ -40,7 +40,7 @@ public sealed class PerishMark : BaseEffect
         yield return createPerishZombieTime;
         while (!LVManager.Instance.isGameEnd)
         {
-            GameConf.perishZombieAppearEft.Play(Position.Plus(0, Zombie.StandingBodyY)).InitSort(5500 - 1000 * bornCell.Row);
+            GameConf.perishZombieAppearEft.Play(Position.Plus(0, Zombie.StandingBodyY)).InitPerishZombieAppear(bornCell);
             After(RiseSeconds, () => ZombieManager.CreateZombie(PerishZombie.Template, bornCell.Row, Position));
             yield return createPerishZombieTime + Rng.Range(-2, 2);
         }

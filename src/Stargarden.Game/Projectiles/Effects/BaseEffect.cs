@@ -32,6 +32,10 @@ public class BaseEffect : Component
         }
     }
 
+    protected int LowestOrder => srArray.Min(sr => sr.Order);
+
+    protected int HighestOrder => srArray.Max(sr => sr.Order);
+
     /// <summary>Effects are drawn facing left, the way zombies walk.</summary>
     public void FaceBack() => Node.Mirrored = true;
 
@@ -74,6 +78,9 @@ public sealed class EffectTemplate<T>(string art, Func<Art, Clip> makeClip) : Te
 
     public string[] ClipOnlyParts { get; init; } = [];
 
+    /// <summary>What the rig needs beyond its parts, such as a mask.</summary>
+    public Action<Node>? Fittings { get; init; }
+
     protected override void Assemble(Node node)
     {
         node.Add(new T { templateForPoolObj = this, OnStart = () => Accompany(node) });
@@ -83,6 +90,8 @@ public sealed class EffectTemplate<T>(string art, Func<Art, Clip> makeClip) : Te
         {
             ZombieTemplate.Stand(rig);
         }
+
+        Fittings?.Invoke(rig);
     }
 
     private void Accompany(Node node)

@@ -40,9 +40,9 @@ public static partial class GameConf
     public static readonly EffectTemplate<BaseEffect> raidenCrossEft = new("raiden-cross", art => Clip.Once(0.45f)
         .Pop(art, "ring sparks glow", 0, 0.15f, 0.45f, 1.4f).Pop(art, "bolt-1 core", 0, 0.2f, 0.35f).Pop(art, "bolt-2", 0.06f, 0.25f, 0.4f).Shimmer(Art.Whole, 0.6f, cycles: 5));
 
-    public static readonly EffectTemplate<BaseEffect> perishZombieAppearEft = new("perish-zombie-appear", art => Clip.Once(2.51f)
+    public static readonly EffectTemplate<PerishZombieAppear> perishZombieAppearEft = new("perish-zombie-appear", art => Clip.Once(2.51f)
         .Pop(art, "pool lip", 0, 2.3f, 2.51f, 1).Stretch("shade", (0.3f, 0.6f, 0), (2.2f, 1, 1)).Swing("head", 6, cycles: 3).Fade("beam", (0, 0), (1.8f, 1), (2.51f, 0)).Scatter(art, "mote-", 2.4f))
-    { IsZombieSized = true };
+    { IsZombieSized = true, Fittings = PerishZombieAppear.AddMask };
 
     public static readonly EffectTemplate<BaseEffect> stabStrikeCursor =
         new("stab-strike-cursor", art => Clip.Once(0.35f).Stretch("streak", (0, 0, 1), (0.08f, 1.1f, 1)).Pop(art, "ring spark", 0.06f, 0.15f, 0.35f, 1.4f).FadeOut(0.18f))

@@ -50,13 +50,29 @@ public sealed class StrengthenArrowhead : BaseEffect
 {
     private static readonly Vector2 offsetPos = new(-0.55f, 0.5f);
 
+    private Handle<Plant> plant;
+
     public void InitStrengthenArrowhead(Plant plant)
     {
         InitEft(plant.Position + offsetPos);
         Node.SetParent(plant.Node);
+        this.plant = plant;
     }
 
-    public void PushSelfToPool() => SelfEftDestroy();
+    public void PushSelfToPool()
+    {
+        plant = null;
+        SelfEftDestroy();
+    }
+
+    /// <summary>It goes as soon as its plant is off the board, whatever took the plant away.</summary>
+    protected override void OnUpdate()
+    {
+        if (plant.Value?.IsInPlantList() != true)
+        {
+            PushSelfToPool();
+        }
+    }
 }
 
 /// <summary>The flash where a bullet bounces off the edge of the field.</summary>

@@ -35,8 +35,31 @@ public sealed class TwinCepheus : ShootPlant
 
     internal override void EventWhenPlantListChange()
     {
-        isShootThird = PlantManager.Instance.plantList.Count % 2 == 0;
-        ShowOne(isShootThird ? 1 : 0, "cross", "cross-lit");
+        if (PlantManager.Instance.plantList.Count % 2 == 0)
+        {
+            SetShootThree();
+        }
+        else
+        {
+            SetShootTwo();
+        }
+    }
+
+    public void SetShootThree() => SetShootThird(true);
+
+    public void SetShootTwo() => SetShootThird(false);
+
+    /// <summary>A king back in the pool fires two again, whatever the board last told him.</summary>
+    protected override void ResetState()
+    {
+        base.ResetState();
+        SetShootTwo();
+    }
+
+    private void SetShootThird(bool value)
+    {
+        isShootThird = value;
+        ShowOne(value ? 1 : 0, "cross", "cross-lit");
     }
 
     /// <summary>The horns sound in turn, a star from each blast.</summary>
