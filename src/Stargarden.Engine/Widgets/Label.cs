@@ -35,10 +35,38 @@ public sealed class Label(string text, float fontSize, float width = float.Posit
     /// </summary>
     public int Shown { get; set; } = int.MaxValue;
 
-    public float Height => Lines.Length * fontSize * LineSpacing;
+    public float Height => (LinesAreParagraphs ? Text.AsSpan().Count('\n') + 1 : Lines.Length) * fontSize * LineSpacing;
 
     /// <summary>How wide the longest line is, as the breaker measures it.</summary>
-    public float LongestLine => Lines.Max(line => LineBreaker.Measure(line.Text)) * fontSize;
+    public float LongestLine
+    {
+        get
+        {
+            var longest = 0f;
+            if (LinesAreParagraphs)
+            {
+                foreach (var paragraph in Text.AsSpan().Split('\n'))
+                {
+                    longest = Math.Max(longest, LineBreaker.Measure(Text.AsSpan()[paragraph]));
+                }
+            }
+            else
+            {
+                foreach (var line in Lines)
+                {
+                    longest = Math.Max(longest, LineBreaker.Measure(line.Text));
+                }
+            }
+
+            return longest * fontSize;
+        }
+    }
+
+    /// <summary>
+    /// A label without a width breaks only at its newlines, so until it is drawn its size is read from the text itself, with nothing
+    /// made: the battle's counters are measured at every change of a count.
+    /// </summary>
+    private bool LinesAreParagraphs => lines is null && !float.IsFinite(Size.X) && !Text.Contains('\r');
 
     private TextLine[] Lines => lines ??= [.. LineBreaker.Break(Text, Size.X / fontSize).Select(line => new TextLine(line, fontSize, Align, Bold, Outline))];
 

@@ -77,6 +77,23 @@ public sealed class WidgetTests : IDisposable
         }
     }
 
+    /// <summary>A label without a width is measured from its text until it is drawn, and from its drawn lines after.</summary>
+    [Theory]
+    [InlineData("当前植物数量：12\n当前僵尸数量：3", float.PositiveInfinity)]
+    [InlineData("一二三\r\n四\n", float.PositiveInfinity)]
+    [InlineData("", float.PositiveInfinity)]
+    [InlineData("一二三四五六七八九", 40f)]
+    public void ALabelMeasuresItsLinesAlikeBeforeAndAfterItIsDrawn(string text, float width)
+    {
+        var label = canvas.AddChild("measured").Add(new Label(text, 10, width));
+        var lines = LineBreaker.Break(text, width / 10).ToList();
+        (float Height, float Longest) expected = (lines.Count * 10 * label.LineSpacing, lines.Max(line => LineBreaker.Measure(line)) * 10);
+        Assert.Equal(expected, (label.Height, label.LongestLine));
+
+        driver.World.Draw(new DrawList());
+        Assert.Equal(expected, (label.Height, label.LongestLine));
+    }
+
     [Fact]
     public void ASourceKnowsWhenItEndsWithoutADeviceAndIgnoresTheGameSpeed()
     {

@@ -16,6 +16,11 @@ public sealed class ZombieShieldArmor : ZombieArmor
     /// into the row ahead before it arrives there itself.</summary>
     public Cell currentCell => CellManager.Instance.GetCellByWorldPos(Position);
 
+    // Made once: a shield in front of a row of shooters is struck many times a second.
+    private Action Settle => field ??= () => Swing(false);
+
+    private Action Dim => field ??= () => Flash(false);
+
     /// <summary>The swing and the flash are timed apart: a hit soon after the swing has settled swings it again, though it is still bright.</summary>
     public override void TakeDamage(int damage)
     {
@@ -27,8 +32,8 @@ public sealed class ZombieShieldArmor : ZombieArmor
 
         Swing(true);
         Flash(true);
-        After(SwingSeconds, () => Swing(false));
-        After(FlashSeconds, () => Flash(false));
+        After(SwingSeconds, Settle);
+        After(FlashSeconds, Dim);
     }
 
     protected override void OnCreate()
