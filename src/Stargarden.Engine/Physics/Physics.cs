@@ -11,6 +11,25 @@ public static class Physics
 
     public static IReadOnlyList<Collider> OverlapCircle(Vector2 centre, float radius, int layers = AllLayers) => Overlap(new(centre, Vector2.Zero, radius), layers);
 
+    /// <summary>
+    /// Whether any collider of the layers in the circle passes the test, in order of creation; the search ends at the first, and
+    /// makes no list on the way. The state is handed to the test, so that the test need capture nothing.
+    /// </summary>
+    public static bool AnyInCircle<TState>(Vector2 centre, float radius, int layers, TState state, Func<Collider, TState, bool> test)
+    {
+        var shape = new Shape(centre, Vector2.Zero, radius);
+        var colliders = World.Current.Physics.Colliders;
+        for (int i = 0, count = colliders.Compact(); i < count; i++)
+        {
+            if (colliders[i] is { IsLive: true } collider && (collider.Layer & layers) != 0 && collider.CurrentShape().Overlaps(shape) && test(collider, state))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>The nearest collider along a direction of any length; one that holds the origin is hit at distance 0.</summary>
     public static RayHit? Raycast(Vector2 origin, Vector2 direction, float distance, int layers = AllLayers)
     {

@@ -86,7 +86,7 @@ public abstract partial class Plant
         var colliders = Physics.OverlapCircle(Position + offset, radius, HitLayers.Zombie);
         for (var i = 0; i < colliders.Count; i++)
         {
-            if (colliders[i].Node.Find<Zombie>() is { } zombie && zombie.currentCell.Row == Cell.Row && zombie.CanBeDetect() && zombie.IsInNormalZombieList())
+            if (EnemyOfRow(colliders[i]) is { } zombie)
             {
                 (found ??= []).Add(zombie);
             }
@@ -94,4 +94,11 @@ public abstract partial class Plant
 
         return found ?? (IReadOnlyList<Zombie>)[];
     }
+
+    /// <summary>Whether <see cref="EnemiesInCircle"/> would find any, asked at every step by a plant that waits to strike.</summary>
+    protected bool AnyEnemyInCircle(Vector2 offset, float radius) =>
+        Physics.AnyInCircle(Position + offset, radius, HitLayers.Zombie, this, static (collider, plant) => plant.EnemyOfRow(collider) is not null);
+
+    private Zombie? EnemyOfRow(Collider collider) =>
+        collider.Node.Find<Zombie>() is { } zombie && zombie.currentCell.Row == Cell.Row && zombie.CanBeDetect() && zombie.IsInNormalZombieList() ? zombie : null;
 }

@@ -53,7 +53,7 @@ public class CancerNut : DefensePlant
 
     protected override void EnableAwakeUpdate()
     {
-        if (canAttack && EnemiesInCircle(attackCheck, attackCehckRadius).Count > 0)
+        if (canAttack && AnyEnemyInCircle(attackCheck, attackCehckRadius))
         {
             canAttack = false;
             anim.SetTrigger("AttackTrig");

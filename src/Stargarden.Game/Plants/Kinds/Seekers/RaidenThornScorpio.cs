@@ -68,7 +68,7 @@ public sealed class RaidenThornScorpio : ShootPlant
     protected override void EnableAwakeUpdate()
     {
         base.EnableAwakeUpdate();
-        if (canClamp && detectClampTimer.Tick() && EnemiesInCircle(attackCheck, attackCehckRadius).Count > 0)
+        if (canClamp && detectClampTimer.Tick() && AnyEnemyInCircle(attackCheck, attackCehckRadius))
         {
             canClamp = false;
             anim.SetTrigger("ClampTrig");
