@@ -33,21 +33,7 @@ public sealed class TwinCepheus : ShootPlant
         AudioManager.Instance.PlayShootSfx();
     }
 
-    internal override void EventWhenPlantListChange()
-    {
-        if (PlantManager.Instance.plantList.Count % 2 == 0)
-        {
-            SetShootThree();
-        }
-        else
-        {
-            SetShootTwo();
-        }
-    }
-
-    public void SetShootThree() => SetShootThird(true);
-
-    public void SetShootTwo() => SetShootThird(false);
+    internal override void EventWhenPlantListChange() => SetShootThird(PlantManager.Instance.plantList.Count % 2 == 0);
 
     /// <summary>A king back in the pool fires two again, whatever the board last told him.</summary>
     protected override void ResetState()
@@ -55,6 +41,8 @@ public sealed class TwinCepheus : ShootPlant
         base.ResetState();
         SetShootTwo();
     }
+
+    private void SetShootTwo() => SetShootThird(false);
 
     private void SetShootThird(bool value)
     {
