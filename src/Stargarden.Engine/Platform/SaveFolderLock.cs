@@ -91,7 +91,7 @@ public sealed partial class SaveFolderLock : IDisposable
         var path = Path.Combine(folder, FileName);
         if (!OperatingSystem.IsWindows())
         {
-            return Storage.OpenOrMakeWithoutFollowing(path, out _) is { } handle ? Lock(handle) : (Outcome.Unavailable, null);
+            return Storage.OpenOrMakeWithoutFollowing(path) is { } handle ? Lock(handle) : (Outcome.Unavailable, null);
         }
 
         try

@@ -196,29 +196,25 @@ public static partial class Storage
 
     /// <summary>
     /// Opens a file for writing and reading without following a link, making it where nothing holds its name. A link at the
-    /// name is refused, and nothing is ever made where it points. Null where the file can't be had, with the system's error.
+    /// name is refused, and nothing is ever made where it points. Null where the file can't be had.
     /// </summary>
-    internal static SafeFileHandle? OpenOrMakeWithoutFollowing(string path, out int error)
+    internal static SafeFileHandle? OpenOrMakeWithoutFollowing(string path)
     {
         for (var tries = 0; tries < 2; tries++)
         {
             var descriptor = Open(path, ReadWrite | NoFollow);
-            if (descriptor >= 0)
-            {
-                error = 0;
-                return new SafeFileHandle(descriptor, ownsHandle: true);
-            }
-
-            error = LastError;
-            if (error is AccessDenied or NotPermitted || error == ReadOnlyFileSystem)
+            if (descriptor < 0 && LastError is AccessDenied or NotPermitted or ReadOnlyFileSystem)
             {
                 // A file made earlier in a folder that has since become read-only can still be read.
                 descriptor = Open(path, NoFollow);
-                error = descriptor < 0 ? LastError : 0;
-                return descriptor < 0 ? null : new SafeFileHandle(descriptor, ownsHandle: true);
             }
 
-            if (error != NoSuchFile)
+            if (descriptor >= 0)
+            {
+                return new SafeFileHandle(descriptor, ownsHandle: true);
+            }
+
+            if (LastError != NoSuchFile)
             {
                 return null;
             }
@@ -234,12 +230,10 @@ public static partial class Storage
             }
             catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
             {
-                error = problem.HResult;
                 return null;
             }
         }
 
-        error = NoSuchFile;
         return null;
     }
 
